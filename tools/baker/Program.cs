@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Wardrobia.Baker.Audio;
 
 namespace Wardrobia.Baker;
 
@@ -12,7 +11,7 @@ static class Program
             Run([.. args]);
             return 0;
         }
-        catch (Exception error) when (Causes(error).All(cause => cause is ContentException or ScoreException or UsageException))
+        catch (Exception error) when (Causes(error).All(cause => cause is ContentException or UsageException))
         {
             foreach (var message in Causes(error).Select(cause => cause.Message).Distinct().Order())
                 Console.Error.WriteLine(message);

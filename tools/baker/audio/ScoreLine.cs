@@ -22,5 +22,5 @@ sealed record ScoreLine(string Path, int Number, string[] Words)
             ? value
             : throw Error(FormattableString.Invariant($"{Words[index]} must be a number from {least} to {most}"));
 
-    public ScoreException Error(string reason) => new(Path, Number, reason);
+    public ContentException Error(string reason) => new(Path, Number, reason);
 }

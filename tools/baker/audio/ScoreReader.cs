@@ -17,7 +17,7 @@ sealed class ScoreReader
         foreach (var section in reader.sections)
             section.AppendTo(reader.score);
 
-        return reader.score.Notes.Count > 0 ? reader.score : throw new ScoreException(path, 1, "the score has no notes");
+        return reader.score.Notes.Count > 0 ? reader.score : throw new ContentException(path, 1, "the score has no notes");
     }
 
     void Read(ScoreLine line)

@@ -53,7 +53,7 @@ static class Program
     {
         return kind switch
         {
-            "icons" => sheets.Icons(details),
+            "icons" => sheets.GridCells(details),
             "hats" => sheets.Hats(details),
             "random" => sheets.RandomLooks(count: Number(0, 60), seed: Number(1, 1)),
             "outfits" => sheets.Outfits(),

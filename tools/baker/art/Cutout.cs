@@ -37,6 +37,10 @@ sealed record Cutout(SKRect Frame, Action<SKCanvas> Paint)
         });
     }
 
+    public Cutout WithMargin(float margin) => Frame.IsEmpty ? this : this with { Frame = SKRect.Inflate(Frame, margin, margin) };
+
+    public Cutout Tinted(SKColor tint) => this with { Paint = canvas => canvas.Tinted(tint, Paint) };
+
     /// <summary>Paints it as large as fits in the middle of a box.</summary>
     public void PaintIn(SKCanvas canvas, SKRect box) => canvas.Fitted(Frame, box, Paint);
 

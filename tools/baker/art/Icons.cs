@@ -6,18 +6,19 @@ namespace Wardrobia.Baker;
 /// <param name="model">Lends its face, skin and top.</param>
 sealed class Icons(Look model)
 {
-    const string White = "FFFFFF";
+    const string White = "FFFFFF", Linen = "FFF4E2";
     const float Margin = 2;
 
     static readonly SKSize CellIcon = new(172, 142), OpenTab = new(112, 100), ClosedTab = new(96, 86);
     static readonly SKColor Quiet = SKColors.White.WithAlpha(205), Ghost = SKColors.White.WithAlpha(60);
     static readonly SKColor TileOutline = SKColor.Parse("C9B3D6");
+    static readonly SKColor Wood = SKColor.Parse("E2A35F"), WoodLine = SKColor.Parse("7A4418");
 
     // Places on the rig.
     static readonly SKRect HeadFrame = new(148, 116, 572, 512), BustFrame = new(148, 90, 572, 610);
     static readonly SKRect LeftEyePatch = new(194, 272, 356, 424), RightEyePatch = new(364, 272, 526, 424);
-    static readonly SKRect MouthPatch = new(298, 399, 422, 497), Neck = new(300, 512, 420, 720);
-    static readonly SKRect Tile = new(0, 50, 720, 670);
+    static readonly SKRect MouthPatch = new(302, 405, 418, 497);
+    static readonly SKRect DummyCap = new(317, 502, 403, 524), DummyKnob = new(343, 472, 377, 506);
 
     /// <summary>The outside of the head's outline from cheek to cheek, closed over the top of the rig.</summary>
     const string AboveTheNeck = "M0 0 H720 V480 H462 C424 501 386 509 360 509 C334 509 296 501 258 480 H0Z";
@@ -25,36 +26,30 @@ sealed class Icons(Look model)
     Look Face => model.Only(Category.Body, Category.LeftEye, Category.RightEye, Category.Mouth);
 
     /// <summary>The plain body and background are painted white, because the grid tints them into its swatches.</summary>
-    public Sprite ForGrid(Item item) => Icon($"{item.Id}", item, CellIcon, () => item.Id switch
+    public Sprite ForGrid(Item item) => Icon($"{item.Id}", CellIcon, [item],
+        () => item.Id == Item.PlainBody ? Head(Face.With(item) with { Skin = White }) : Compose(item));
+
+    /// <summary>A tab's open and closed icons.</summary>
+    /// <param name="worn">The item, and for an eye its partner.</param>
+    public Sprite[] ForTab(Item item, Item[] worn)
     {
-        Item.PlainBody => Head(Face.With(item) with { Skin = White }),
-        _ => Compose(item),
-    });
+        var name = $"DressType{item.Category.Number}";
+        return [Icon($"{name}_on", OpenTab, worn, Open), Icon($"{name}_off", ClosedTab, worn, () => Open().Tinted(Quiet))];
 
-    public IEnumerable<Sprite> ForTab(CategoryRule rule, Catalogue catalogue)
-    {
-        var (item, name) = (rule.TabItem, $"DressType{rule.Category.Number}");
-        var partner = item.Category == Category.LeftEye ? Category.RightEye : item.Category == Category.RightEye ? Category.LeftEye : null;
-        var otherEye = partner is null ? null : catalogue[partner].First(eye => eye.Name == item.Name);
-
-        yield return Icon($"{name}_on", item, OpenTab, Open, otherEye);
-        yield return Icon($"{name}_off", item, ClosedTab, Closed, otherEye);
-
-        Cutout Open() => otherEye is null ? Compose(item) : OneOfTwoEyes(item, otherEye);
-
-        Cutout Closed()
+        Cutout Open() => item.Category.Folder switch
         {
-            var open = Open();
-            return open with { Paint = canvas => canvas.Tinted(Quiet, open.Paint) };
-        }
+            "eyes" => OneOfTwoEyes(item, worn.First(eye => eye != item)),
+            "mouth" => Cutout.Of(Alone(item)).WithMargin(10),
+            _ => Compose(item),
+        };
     }
 
-    Sprite Icon(string name, Item item, SKSize size, Func<Cutout> compose, Item? extra = null) =>
-        new(name, $"{item.Fingerprint} {extra?.Fingerprint} {model.Fingerprint}", size, canvas =>
+    Sprite Icon(string name, SKSize size, Item[] items, Func<Cutout> compose) =>
+        new(name, $"{new Look(model.Skin, items).Fingerprint} {model.Fingerprint}", size, canvas =>
         {
             var cutout = compose();
             if (cutout.Frame.IsEmpty)
-                throw new ContentException(item.Layers[^1].Drawing.Path, 1, "nothing solid is drawn on the rig");
+                throw new ContentException(items[0].Layers[^1].Drawing.Path, 1, "nothing solid is drawn on the rig");
             cutout.PaintIn(canvas, SKRect.Inflate(SKRect.Create(size), -Margin, -Margin));
         });
 
@@ -79,20 +74,31 @@ sealed class Icons(Look model)
         canvas.DrawLook(face);
     });
 
-    Cutout OnSkin(Item item, SKRect patch) => new(patch, canvas => canvas.Rounded(patch, patch.Height * 0.36f, inside =>
+    /// <summary>On a rounded patch of skin, which takes in more of the face when the drawing needs the room.</summary>
+    Cutout OnSkin(Item item, SKRect usual)
     {
-        inside.DrawColor(SKColor.Parse(model.Skin));
-        inside.DrawLook(Alone(item));
-    }));
+        var needed = SKRect.Union(usual, Cutout.Of(Alone(item)).WithMargin(8).Frame);
+        var shape = usual.Width / usual.Height;
+        var patch = SKRect.Inflate(needed,
+            Math.Max(0, needed.Height * shape - needed.Width) / 2, Math.Max(0, needed.Width / shape - needed.Height) / 2);
+        return new Cutout(patch, canvas => canvas.Rounded(patch, patch.Height * 0.3f, inside =>
+        {
+            inside.DrawColor(SKColor.Parse(model.Skin));
+            inside.DrawLook(Alone(item));
+        }));
+    }
 
     Cutout Bust(Item hair)
     {
         var frame = SKRect.Union(Cutout.Of(Alone(hair)).Frame, BustFrame) with { Bottom = BustFrame.Bottom };
         var look = Face.With(hair, model[Category.Clothing]!);
-        return new Cutout(frame, canvas => CutOffBelow(canvas, frame, look));
+
+        // Long hair ends in rounded corners at the foot of the frame, like a sticker.
+        var sticker = new SKRect(frame.Left - 24, -Figure.Side, frame.Right + 24, frame.Bottom);
+        return new Cutout(frame, canvas => canvas.Rounded(sticker, 110, inside => inside.DrawLook(look)));
     }
 
-    /// <summary>A top on a headless dummy, unless it rises round the face and would look empty without one.</summary>
+    /// <summary>A top on a dressmaker's dummy, unless it rises round the face and would look empty without one.</summary>
     Cutout Top(Item top)
     {
         const float Cheeks = 430;
@@ -100,17 +106,28 @@ sealed class Icons(Look model)
         if (frame.Top < Cheeks)
             return Cutout.Of(Face.With(top));
 
-        return new Cutout(SKRect.Union(frame, Neck), canvas =>
+        return new Cutout(SKRect.Union(frame, SKRect.Inflate(DummyKnob, 3, 3)), canvas =>
         {
-            canvas.Rounded(Figure.Rig with { Top = Neck.Top }, 0, below => below.DrawLook(model.Only(Category.Body)));
+            var dummy = model.Only(Category.Body) with { Skin = Linen };
+            canvas.Rounded(Figure.Rig with { Top = DummyCap.MidY }, 0, below => below.DrawLook(dummy));
+            Wooden(canvas, DummyKnob);
+            Wooden(canvas, DummyCap);
             canvas.DrawLook(Alone(top));
         });
+
+        static void Wooden(SKCanvas canvas, SKRect piece)
+        {
+            using var paint = new SKPaint { Color = Wood, IsAntialias = true, StrokeWidth = 5 };
+            canvas.DrawRoundRect(piece, piece.Height / 2, piece.Height / 2, paint);
+            (paint.Color, paint.IsStroke) = (WoodLine, true);
+            canvas.DrawRoundRect(piece, piece.Height / 2, piece.Height / 2, paint);
+        }
     }
 
-    Cutout Scenery(Item background) => new(Tile, canvas =>
+    Cutout Scenery(Item background) => new(Figure.Rig, canvas =>
     {
-        const float Radius = 120, Line = 18;
-        var inner = SKRect.Inflate(Tile, -Line / 2, -Line / 2);
+        const float Radius = 140, Line = 18;
+        var inner = SKRect.Inflate(Figure.Rig, -Line / 2, -Line / 2);
         canvas.Rounded(inner, Radius, inside => inside.DrawLook(Alone(background)));
         using var outline = new SKPaint { Color = TileOutline, IsStroke = true, StrokeWidth = Line, IsAntialias = true };
         canvas.DrawRoundRect(inner, Radius, Radius, outline);
@@ -126,12 +143,8 @@ sealed class Icons(Look model)
         var beside = SKRect.Create(left, own.Frame.Top + own.Frame.Height * 0.12f, width, own.Frame.Height * 0.88f);
         return new Cutout(SKRect.Union(own.Frame, beside), canvas =>
         {
-            canvas.Tinted(Ghost, faint => other.PaintIn(faint, beside));
-            canvas.Rounded(SKRect.Inflate(own.Frame, 3, 3), 12, own.Paint);
+            other.Tinted(Ghost).PaintIn(canvas, beside);
+            canvas.Rounded(own.WithMargin(3).Frame, 12, own.Paint);
         });
     }
-
-    /// <summary>Ends the figure at the foot of the frame, in a shallow curve like a sticker's.</summary>
-    static void CutOffBelow(SKCanvas canvas, SKRect frame, Look look) =>
-        canvas.Rounded(new SKRect(frame.Left - 24, -Figure.Side, frame.Right + 24, frame.Bottom), 110, inside => inside.DrawLook(look));
 }

@@ -21,7 +21,8 @@ sealed class SpriteLibrary(Content content)
         get
         {
             var composed = Category.All.ToDictionary(category => category.Path, GridIcons, StringComparer.OrdinalIgnoreCase);
-            composed["DressType"] = content.Categories.SelectMany(rule => icons.ForTab(rule, content.Catalogue));
+            composed["DressType"] = content.Categories
+                .SelectMany(rule => icons.ForTab(rule.TabItem, content.Catalogue.WithPartner(rule.TabItem)));
             composed["ShopUI"] = content.Growth.Select(level => Portrait(level, GrowthPortrait))
                 .Concat(content.Shop.Select(good => Portrait(good, ShopPortrait)));
 
@@ -33,7 +34,7 @@ sealed class SpriteLibrary(Content content)
         }
     }
 
-    public IEnumerable<Sprite> GridIcons(Category category) => content.Catalogue[category].Select(icons.ForGrid);
+    IEnumerable<Sprite> GridIcons(Category category) => content.Catalogue[category].Select(icons.ForGrid);
 
     IReadOnlyList<Sprite> Merge(IEnumerable<Sprite> composed, string drawnFolder)
     {

@@ -28,7 +28,7 @@ sealed class ContactSheet(string folder, SKTypeface typeface)
     string WritePage(string fileName, Cell[] cells, int columns, SKSizeI pitch)
     {
         var rows = (cells.Length + columns - 1) / columns;
-        using var font = new SKFont(typeface, CaptionSize);
+        using var font = new SKFont(typeface, CaptionSize) { Subpixel = true, LinearMetrics = true };
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         using var page = new Raster(new SKSize(PageSide, rows * pitch.Height), 1, canvas =>
         {
@@ -39,7 +39,7 @@ sealed class ContactSheet(string folder, SKTypeface typeface)
                 using var restore = new SKAutoCanvasRestore(canvas);
                 canvas.ClipRect(slot);
                 font.Size = CaptionSize;
-                font.Size *= Math.Min(1, (slot.Width - Gutter) / font.MeasureText(cell.Caption));
+                font.Size *= Math.Min(1, (slot.Width - 2 * Gutter) / font.MeasureText(cell.Caption));
                 canvas.DrawText(cell.Caption, slot.MidX, slot.Bottom - 2 * Gutter, SKTextAlign.Center, font, ink);
                 cell.Paint(canvas, SKRect.Inflate(slot with { Bottom = slot.Bottom - CaptionHeight }, -Gutter, -Gutter));
             }

@@ -20,18 +20,19 @@ sealed class Sheets(Content content, string folder)
     {
         var isFacial = category is "body" or "eyes" or "mouth" or "glasses";
         var cells =
-            from item in Matching(CategoryIn(category), only)
+            from item in catalogue[CategoryIn(category)]
+            where Matches(item, only)
             from skin in new[] { content.Palette.PalestSkin, content.Palette.DarkestSkin }
-            let look = Model.With(catalogue.Find(category, item.Name, Usage.Fault)) with { Skin = skin }
+            let look = Model.With(catalogue.WithPartner(item)) with { Skin = skin }
             select FigureCell(Caption(item), look, isFacial ? CloseUp : Figure.Rig);
         return sheet.Write(category, cells, columns: 6);
     }
 
     /// <summary>The grid's cells at their size on the screen, with the swatches tinted as the game tints them.</summary>
-    public List<string> Icons(string[] categories)
+    public List<string> GridCells(string[] categories)
     {
-        var cells = Category.All.Where(category => categories.Length == 0 || categories.Select(CategoryIn).Any(c => c.Folder == category.Folder))
-            .SelectMany(category => catalogue[category].Zip(sprites.GridIcons(category), IconCells).SelectMany(cells => cells));
+        var folders = categories.Select(name => CategoryIn(name).Folder).ToList();
+        var cells = catalogue.All.Where(item => folders.Count == 0 || folders.Contains(item.Category.Folder)).SelectMany(IconCells);
         return sheet.Write(string.Join('-', categories.Prepend("icons")), cells, columns: 8, aspect: 0.85f);
     }
 
@@ -51,11 +52,12 @@ sealed class Sheets(Content content, string folder)
     public List<string> RandomLooks(int count, int seed)
     {
         var random = new Random(seed);
-        return sheet.Write("random", [.. Enumerable.Range(1, count).Select(number => FigureCell($"{number}", Roll(), Figure.Rig))], columns: 5);
+        var cells = Enumerable.Range(1, count).Select(number => FigureCell($"{number}", Roll(), Figure.Rig));
+        return sheet.Write("random", [.. cells], columns: 5);
 
         Look Roll() => new(Pick(content.Palette.Skins.Values), content.Categories
             .Where(rule => rule.Category != Category.RightEye && (rule.Dice != Dice.Sometimes || random.Next(2) == 0))
-            .SelectMany(rule => catalogue.Find(rule.Category.Folder, Pick(catalogue[rule.Category]).Name, Usage.Fault)));
+            .SelectMany(rule => catalogue.WithPartner(Pick(catalogue[rule.Category]))));
 
         T Pick<T>(IEnumerable<T> choices) => choices.ElementAt(random.Next(choices.Count()));
     }
@@ -68,7 +70,7 @@ sealed class Sheets(Content content, string folder)
             FigureCell($"{entry.Key} ({Score(entry.Value)}) {string.Join(' ', uses[entry.Value])}", entry.Value, Figure.Rig));
         return sheet.Write("outfits", cells, columns: 5);
 
-        int Score(Look look) => content.Categories.Sum(rule => look[rule.Category] is { } item ? item.IsShowy ? rule.ShowyScore : rule.Score : 0);
+        int Score(Look look) => content.Categories.Sum(rule => rule.ScoreOf(look));
     }
 
     /// <summary>Every sprite but the wardrobe's, at its native size unless that is too large.</summary>
@@ -79,7 +81,8 @@ sealed class Sheets(Content content, string folder)
         var cells =
             from entry in grouped.Concat(sprites.Resources.Select(sprite => (sprite.Name, Sprite: sprite)))
             where only.Length == 0 || only.Any(entry.Name.Contains)
-            select SpriteCell($"{entry.Name} {entry.Sprite.Size.Width}x{entry.Sprite.Size.Height}", entry.Sprite, Backdrop, SKColors.White);
+            let size = entry.Sprite.Size
+            select SpriteCell($"{entry.Name} {size.Width}x{size.Height}", entry.Sprite, Backdrop, SKColors.White);
         return sheet.Write("ui", cells, columns: 7);
     }
 
@@ -100,17 +103,15 @@ sealed class Sheets(Content content, string folder)
         return sheet.Write("look", [FigureCell(string.Join(", ", look.Items.Select(item => item.Name)), look, Figure.Rig)], columns: 1);
     }
 
-    static Category CategoryIn(string folderName) =>
-        Category.All.FirstOrDefault(category => category.Folder == folderName) ?? throw Usage.Fault($"'{folderName}' is not a category");
-
-    IEnumerable<Item> Matching(Category category, string[] only) => catalogue[category].Where(item => Matches(item, only));
+    static Category CategoryIn(string folderName) => Category.InFolder(folderName, Usage.Fault);
 
     static bool Matches(Item item, string[] only) => only.Length == 0 || only.Any(item.Name.Contains);
 
     static string Caption(Item item) => $"{item.Id} {item.Name}{(item.IsShowy ? " *" : "")}";
 
-    IEnumerable<Cell> IconCells(Item item, Sprite icon)
+    IEnumerable<Cell> IconCells(Item item)
     {
+        var icon = new Icons(content.IconModel).ForGrid(item);
         var swatches = item.Id switch
         {
             Item.PlainBody => content.Palette.Skins,

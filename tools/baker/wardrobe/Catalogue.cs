@@ -38,6 +38,9 @@ sealed class Catalogue
     /// <summary>In grid order.</summary>
     public IEnumerable<Item> this[Category category] => items[category];
 
+    /// <summary>An eye with the other eye of its pair; anything else alone.</summary>
+    public Item[] WithPartner(Item item) => [.. All.Where(other => other.Category.Folder == item.Category.Folder && other.Name == item.Name)];
+
     /// <summary>An item by its id, its drawing (the first colourway of it) or DRAWING:COLOURWAY.</summary>
     public Item Find(Category category, string name, Func<string, Exception> fault) =>
         this[category].FirstOrDefault(item => name == item.Name || name == item.DrawingName || name == $"{item.Id}")
@@ -50,8 +53,7 @@ sealed class Catalogue
         if (folderName == Category.LeftEye.Folder)
             return [Find(Category.LeftEye, sides[0], fault), Find(Category.RightEye, sides[^1], fault)];
 
-        var category = Category.All.FirstOrDefault(category => category.Folder == folderName);
-        return [Find(category ?? throw fault($"'{folderName}' is not a category"), name, fault)];
+        return [Find(Category.InFolder(folderName, fault), name, fault)];
     }
 
     /// <summary>What the cell of a category's column puts on; nothing if it is empty.</summary>

@@ -33,6 +33,10 @@ sealed record Category(int Number, string Name, string Path, string Folder, bool
     /// <summary>The id of its item with this running number; 0 is the take-off row.</summary>
     public int Id(int runningNumber) => 200000 + Number * 100 + runningNumber;
 
+    /// <summary>For "eyes", the left one.</summary>
+    public static Category InFolder(string folder, Func<string, Exception> fault) =>
+        All.FirstOrDefault(category => category.Folder == folder) ?? throw fault($"'{folder}' is not a category");
+
     public static Category Named(string name, Row row) => All.FirstOrDefault(category => category.Name == name)
         ?? throw row.Fault($"'{name}' is not one of {string.Join(", ", All.Select(category => category.Name))}");
 }

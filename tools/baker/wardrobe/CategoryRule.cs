@@ -6,6 +6,8 @@ enum Dice { Keep, Sometimes, Always }
 /// <summary>A row of categories.csv.</summary>
 sealed record CategoryRule(Category Category, Item TabItem, Dice Dice, int Score, int ShowyScore)
 {
+    public int ScoreOf(Look look) => look[Category] switch { null => 0, { IsShowy: true } => ShowyScore, _ => Score };
+
     /// <summary>The rules in the order of the tabs.</summary>
     public static CategoryRule[] Read(CsvFile table, Catalogue catalogue)
     {

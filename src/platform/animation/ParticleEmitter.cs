@@ -1,0 +1,114 @@
+using System.Numerics;
+
+namespace Wardrobia.Platform;
+
+/// <summary>The bounds of a value that each particle draws for itself.</summary>
+public readonly record struct Spread(float Min, float Max)
+{
+    public static implicit operator Spread((float Min, float Max) bounds) => new(bounds.Min, bounds.Max);
+
+    public static implicit operator Spread(float exactly) => new(exactly, exactly);
+
+    internal float Draw() => Dice.Range(Min, Max);
+}
+
+/// <summary>Throws out particles from anywhere in its node's rectangle. A <see cref="ParticleView"/> beside it draws them.</summary>
+public sealed class ParticleEmitter : Behaviour
+{
+    const int MostParticles = 256;
+
+    float owed;
+    bool emitting;
+
+    public required Sprite?[] Sprites { get; init; }
+    public Color[] Colors { get; init; } = [Color.White];
+
+    /// <summary>Particles thrown at once by every <see cref="Play"/>.</summary>
+    public int Burst { get; init; }
+    public float PerSecond { get; init; }
+    public bool PlaysWhenShown { get; init; } = true;
+
+    /// <summary>Particles stay where they were born on screen, so a moving emitter leaves a trail.</summary>
+    public bool LeavesTrail { get; init; }
+
+    public Spread Lifetime { get; init; } = 1;
+    public Spread Size { get; init; } = 40;
+    public Spread Speed { get; init; }
+
+    /// <summary>Degrees anticlockwise from the right.</summary>
+    public Spread Direction { get; init; } = (0, 360);
+
+    /// <summary>Degrees a second.</summary>
+    public Spread Spin { get; init; }
+    public Vector2 Gravity { get; init; }
+
+    /// <summary>How quickly particles lose speed, as a rate per second.</summary>
+    public float Drag { get; init; }
+
+    internal List<Particle> Particles { get; private set; } = [];
+
+    public void Play()
+    {
+        emitting = true;
+        for (var i = 0; i < Burst; i++)
+            Emit();
+    }
+
+    protected override void OnEnable()
+    {
+        Particles = [];
+        if (PlaysWhenShown)
+            Play();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (emitting)
+            for (owed += PerSecond * Clock.Delta; owed >= 1; owed--)
+                Emit();
+        if (Particles.Count == 0)
+            return;
+
+        var slowing = MathF.Exp(-Drag * Clock.Delta);
+        foreach (ref var particle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Particles))
+        {
+            particle.Age += Clock.Delta / particle.Lifetime;
+            particle.Velocity = particle.Velocity * slowing + Gravity * Clock.Delta;
+            particle.Position += particle.Velocity * Clock.Delta;
+            particle.Rotation += particle.Spin * Clock.Delta;
+        }
+
+        Particles.RemoveAll(static particle => particle.Age >= 1);
+        Redraw();
+    }
+
+    void Emit()
+    {
+        if (Particles.Count == MostParticles)
+            return;
+
+        var origin = Node.Rect.Min + Node.Size * new Vector2(Dice.Range(0f, 1), Dice.Range(0f, 1));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw()));
+        Particles.Add(new Particle
+        {
+            Sprite = Sprites[Dice.Range(0, Sprites.Length)],
+            Color = Colors[Dice.Range(0, Colors.Length)],
+            Position = LeavesTrail ? Vector2.Transform(origin, Node.WorldMatrix) : origin,
+            Velocity = new Vector2(cos, sin) * Speed.Draw(),
+            Lifetime = Lifetime.Draw(),
+            Size = Size.Draw(),
+            Spin = Spin.Draw(),
+        });
+    }
+
+    internal struct Particle
+    {
+        public Sprite? Sprite;
+        public Color Color;
+        public Vector2 Position, Velocity;
+        public float Lifetime, Size, Rotation, Spin;
+
+        /// <summary>From 0 at birth to 1 at the end.</summary>
+        public float Age;
+    }
+}

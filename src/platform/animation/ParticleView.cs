@@ -1,0 +1,28 @@
+using System.Numerics;
+
+namespace Wardrobia.Platform;
+
+/// <summary>Draws the particles of its node's <see cref="ParticleEmitter"/> as part of the interface. Each pops in and fades out.</summary>
+public sealed class ParticleView : Graphic
+{
+    const float PopShare = 0.12f, FadeShare = 0.4f;
+
+    internal override void Draw(Painter painter)
+    {
+        if (Node.TryGet<ParticleEmitter>() is not { } emitter)
+            return;
+
+        var space = emitter.LeavesTrail ? Matrix3x2.Identity : painter.Matrix;
+        foreach (var particle in emitter.Particles)
+        {
+            if (particle.Sprite is not { } sprite)
+                continue;
+
+            var scale = particle.Size / sprite.Size.X * Ease.OutQuad.At(particle.Age / PopShare);
+            var opacity = Math.Min(1, (1 - particle.Age) / FadeShare);
+            painter.Matrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation))
+                * Matrix3x2.CreateTranslation(particle.Position) * space;
+            painter.DrawSprite(sprite, new Rect(-sprite.Size / 2, sprite.Size), particle.Color.WithAlpha(particle.Color.A * opacity));
+        }
+    }
+}

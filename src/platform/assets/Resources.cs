@@ -1,0 +1,58 @@
+namespace Wardrobia.Platform;
+
+/// <summary>Everything that is loaded by path: what the views register, and the baked files in the "Resources" folder.</summary>
+public static class Resources
+{
+    static readonly Dictionary<string, object> registered = [];
+    static readonly Dictionary<string, WeakReference> loaded = [];
+
+    public static void Register(string path, object resource) => registered[path] = resource;
+
+    public static void Register(string path, Func<Transform> buildView) => Register(path, new Template(buildView));
+
+    /// <summary>
+    /// A registered object such as a <see cref="Template"/>, or from a file a <see cref="Sprite"/>, an
+    /// <see cref="AudioClip"/>, an <see cref="AssetBundle"/> (an atlas) or a text. Null when there is none.
+    /// </summary>
+    public static T? Load<T>(string path) where T : class
+    {
+        if (registered.GetValueOrDefault(path) is T known)
+            return known;
+        if (loaded.GetValueOrDefault(path)?.Target is T inUse)
+            return inUse;
+
+        var resource = Read<T>(path) as T;
+        if (resource is not null)
+            loaded[path] = new WeakReference(resource);
+        return resource;
+    }
+
+    /// <exception cref="KeyNotFoundException">There is no such resource.</exception>
+    public static T Require<T>(string path) where T : class =>
+        Load<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
+
+    /// <summary>Lets go of what nothing references any more. The collection runs beside the game, so no frame waits for it.</summary>
+    public static void ReleaseUnused()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        foreach (var (path, reference) in loaded)
+            if (!reference.IsAlive)
+                loaded.Remove(path);
+    }
+
+    internal static string FileOf(string path) => Path.Combine(Host.Current.ContentFolder, "Resources", path);
+
+    static object? Read<T>(string path)
+    {
+        if (typeof(T) == typeof(Sprite))
+            return ReadFile(".sprite", file => AssetBundle.LoadFromFile(file)?.First);
+        if (typeof(T) == typeof(AssetBundle))
+            return ReadFile(".bytes", AssetBundle.LoadFromFile);
+        if (typeof(T) == typeof(AudioClip))
+            return ReadFile(".wav", file => new AudioClip(path, File.ReadAllBytes(file)));
+        return typeof(T) == typeof(string) ? ReadFile(".txt", File.ReadAllText) : null;
+
+        object? ReadFile(string extension, Func<string, object?> read) =>
+            File.Exists(FileOf(path + extension)) ? read(FileOf(path + extension)) : null;
+    }
+}

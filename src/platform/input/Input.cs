@@ -1,0 +1,94 @@
+using System.Numerics;
+
+namespace Wardrobia.Platform;
+
+public enum Key { Enter, Escape, Backspace, Delete, Left, Right, Home, End, SelectAll, Copy, Cut, Paste }
+
+/// <summary>The host reports events here as they come; they reach the scene, in order, at the start of the next frame.</summary>
+public static class Input
+{
+    /// <summary>The touch id of the mouse.</summary>
+    public const long Mouse = -1;
+
+    static readonly Queue<(long? ChangesTouch, Action Deliver)> queued = new();
+    static readonly List<Touch> touches = [];
+
+    /// <summary>While off, a second finger is ignored.</summary>
+    public static bool MultiTouch { get; set; }
+
+    /// <summary>Every touch that is down, or that ended in this frame.</summary>
+    public static IReadOnlyList<Touch> Touches => touches;
+
+    public static bool PressedThisFrame { get; private set; }
+
+    public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>The field that typing goes to. The host keeps the system's text input on while there is one.</summary>
+    public static TextInput? Focused { get; internal set; }
+
+    public static void Press(long id, Vector2 position) => queued.Enqueue((id, () => Begin(id, position)));
+
+    public static void Move(long id, Vector2 position) => Queue(() => Track(id, position));
+
+    public static void Release(long id, Vector2 position) => queued.Enqueue((id, () => Track(id, position)?.End(TouchPhase.Ended)));
+
+    public static void Cancel(long id) => queued.Enqueue((id, () => Held(id)?.End(TouchPhase.Canceled)));
+
+    public static void Wheel(Vector2 position, float notches) =>
+        Queue(() => HitTest.Handler<IWheelHandler>(HitTest.At(position))?.OnWheel(notches));
+
+    public static void Type(string text) => Queue(() => Focused?.Insert(text));
+
+    /// <summary>The text that an input method is still putting together; empty when it is done.</summary>
+    public static void Compose(string text) => Queue(() => Focused?.Compose(text));
+
+    public static void PressKey(Key key, bool shift = false) => Queue(() => Focused?.OnKey(key, shift));
+
+    internal static void Dispatch()
+    {
+        PressedThisFrame = false;
+        touches.RemoveAll(static touch => touch.IsOver);
+        foreach (var touch in touches)
+            touch.Phase = TouchPhase.Stationary;
+
+        // A touch begins or ends at most once a frame, so that a poll sees even the quickest tap.
+        while (queued.TryPeek(out var next) && !(next.ChangesTouch is { } id && ChangedThisFrame(id)))
+            Guard.Run(queued.Dequeue().Deliver);
+    }
+
+    /// <summary>The window lost the focus: no release will follow for what is held.</summary>
+    internal static void Interrupt()
+    {
+        queued.Clear();
+        foreach (var touch in touches)
+            if (!touch.IsOver)
+                Guard.Run(touch, static touch => touch.End(TouchPhase.Canceled));
+        Guard.Run(Focused, static field => field?.EndEditing());
+    }
+
+    static void Queue(Action deliver) => queued.Enqueue((null, deliver));
+
+    static Touch? Held(long id) => touches.Find(touch => touch.Id == id && !touch.IsOver);
+
+    static bool ChangedThisFrame(long id) => touches.Exists(touch => touch.Id == id && (touch.IsOver || touch.Phase == TouchPhase.Began));
+
+    static Touch? Track(long id, Vector2 position)
+    {
+        PointerPosition = position;
+        var touch = Held(id);
+        touch?.Move(position);
+        return touch;
+    }
+
+    static void Begin(long id, Vector2 position)
+    {
+        Held(id)?.End(TouchPhase.Canceled);
+        if (!MultiTouch && touches.Exists(static touch => !touch.IsOver))
+            return;
+
+        var touch = new Touch(id, position);
+        touches.Add(touch);
+        (PointerPosition, PressedThisFrame) = (position, true);
+        touch.Begin();
+    }
+}

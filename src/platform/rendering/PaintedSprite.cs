@@ -1,0 +1,62 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Wardrobia.Platform;
+
+/// <summary>A sprite that code paints, once for each sharpness of the window. Make one for each look and share it.</summary>
+/// <param name="paint">Given a canvas in screen units, y down, and the sprite's rectangle on it.</param>
+public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) : Sprite("Painted", size)
+{
+    const float LargeArea = 400_000;
+
+    /// <summary>How far the painting may reach beyond the rectangle, as rims and shadows do.</summary>
+    public float Bleed { get; init; }
+
+    /// <summary>When set, these edges keep their size and only the middle stretches (nine-slice).</summary>
+    public Insets? Border { get; init; }
+
+    internal override void Draw(Painter painter, SKRect area, SKPaint brush)
+    {
+        // Small sprites get twice the window's pixels, which keeps them crisp while they move and pulse.
+        var sharpness = painter.PixelsPerUnit;
+        if (Size.X * Size.Y < LargeArea)
+            sharpness = Math.Max(sharpness, Math.Min(2 * sharpness, 1.5f));
+        var variant = (int)MathF.Round(sharpness * Stage.Width);
+        var image = PixelCache.Find(this, variant) ?? PixelCache.Keep(this, variant, Rasterize(sharpness))!;
+
+        if (Border is { } border)
+        {
+            DrawSliced(painter.Canvas, image, border, SKRect.Inflate(area, Bleed, Bleed), brush);
+            return;
+        }
+
+        area.Inflate(Bleed * area.Width / Size.X, Bleed * area.Height / Size.Y);
+        painter.Canvas.DrawImage(image, area, Painter.Smooth, brush);
+    }
+
+    Vector2 Density(int width, int height) => new Vector2(width, height) / (Size + new Vector2(2 * Bleed));
+
+    SKImage Rasterize(float sharpness)
+    {
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round((Size + new Vector2(2 * Bleed)) * sharpness));
+        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y);
+        var density = Density(info.Width, info.Height);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(density.X, density.Y);
+        surface.Canvas.Translate(Bleed, Bleed);
+        paint(surface.Canvas, SKRect.Create(Size.X, Size.Y));
+        return surface.Snapshot();
+    }
+
+    void DrawSliced(SKCanvas canvas, SKImage image, Insets border, SKRect area, SKPaint brush)
+    {
+        var (x, y) = (Density(image.Width, image.Height).X, Density(image.Width, image.Height).Y);
+        var (left, top) = ((int)((Bleed + border.Left) * x), (int)((Bleed + border.Top) * y));
+        var middle = new SKRectI(left, top,
+            Math.Max(left + 1, image.Width - (int)((Bleed + border.Right) * x)), Math.Max(top + 1, image.Height - (int)((Bleed + border.Bottom) * y)));
+
+        // The corners are drawn a pixel to a unit, so the canvas has to count in the image's pixels.
+        canvas.Scale(1 / x, 1 / y);
+        canvas.DrawImageNinePatch(image, middle, SKMatrix.CreateScale(x, y).MapRect(area), SKFilterMode.Linear, brush);
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Wardrobia.Platform;
+
+/// <summary>Draws in a node's own space, y up, on a canvas that counts pixels, y down.</summary>
+sealed class Painter
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    readonly SKPaint spritePaint = new();
+    readonly SKPaint layerPaint = new();
+    readonly SKPaint fillPaint = new() { IsAntialias = true };
+    readonly SKPaint outlinePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKRoundRect roundClip = new();
+    Matrix3x2 screenToPixels;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>From the space being drawn in to the screen.</summary>
+    public Matrix3x2 Matrix { get; set; }
+    public Material? Material { get; set; }
+
+    /// <summary>The part of the screen that drawing can still reach.</summary>
+    public Rect Visible { get; set; }
+
+    public float PixelsPerUnit => screenToPixels.M11;
+    public float PixelsPerLocalUnit => PixelsPerUnit * MathF.Sqrt(Math.Abs(Matrix.GetDeterminant()));
+
+    /// <summary>Aims the painter so that an area of the screen fills a rectangle of the canvas.</summary>
+    public void Begin(SKCanvas canvas, Rect area, SKRect pixels)
+    {
+        (Canvas, Visible, Matrix, Material) = (canvas, area, Matrix3x2.Identity, null);
+        screenToPixels = Matrix3x2.CreateTranslation(-area.X, -area.Max.Y)
+            * Matrix3x2.CreateScale(pixels.Width / area.Width, -pixels.Height / area.Height)
+            * Matrix3x2.CreateTranslation(pixels.Left, pixels.Top);
+        PushClip(area);
+    }
+
+    public void End()
+    {
+        Pop();
+        Canvas.ResetMatrix();
+        PixelCache.EndDrawing();
+    }
+
+    public void PushClip(Rect rect, float radius = 0)
+    {
+        Canvas.Save();
+        var area = Enter(rect);
+        if (radius > 0)
+        {
+            roundClip.SetRect(area, radius, radius);
+            Canvas.ClipRoundRect(roundClip, antialias: true);
+        }
+        else
+        {
+            Canvas.ClipRect(area);
+        }
+    }
+
+    /// <summary>What is drawn until the next <see cref="Pop"/> fades as one picture, without showing its own lower layers.</summary>
+    public void PushFade(float alpha, Rect bounds)
+    {
+        layerPaint.ColorF = new SKColorF(1, 1, 1, alpha);
+        Canvas.SaveLayer(Enter(bounds), layerPaint);
+    }
+
+    public void Pop() => Canvas.Restore();
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint)
+    {
+        if (rect.IsEmpty || tint.A <= 0 || !Reaches(rect.Inflate((sprite as PaintedSprite)?.Bleed ?? 0)))
+            return;
+
+        spritePaint.ColorF = new SKColorF(1, 1, 1, tint.A);
+        spritePaint.ColorFilter = ColorFilters.For(tint, Material);
+        sprite.Draw(this, Enter(rect), spritePaint);
+    }
+
+    public void DrawText(TextLayout layout, Rect rect, Color color, Outline? outline)
+    {
+        var reach = rect.Inflate(layout.FontSize + Math.Max(0, Math.Max(layout.Size.X - rect.Width, layout.Size.Y - rect.Height)));
+        if (color.A <= 0 || !Reaches(reach))
+            return;
+
+        var fadesAsOne = outline is not null && color.A < 1;
+        if (fadesAsOne)
+            PushFade(color.A, reach);
+
+        var box = Enter(rect);
+        fillPaint.ColorFilter = outlinePaint.ColorFilter = ColorFilters.For(Color.White, Material);
+        if (outline is not null)
+        {
+            outlinePaint.ColorF = ToSkia(outline.Color);
+            outlinePaint.StrokeWidth = outline.Width * layout.FontSize;
+            foreach (var (glyphs, _) in layout.Runs)
+            {
+                if (outline.Drop > 0)
+                    Canvas.DrawText(glyphs, box.Left, box.Top + outline.Drop * layout.FontSize, outlinePaint);
+                Canvas.DrawText(glyphs, box.Left, box.Top, outlinePaint);
+            }
+        }
+
+        foreach (var (glyphs, tagged) in layout.Runs)
+        {
+            fillPaint.ColorF = ToSkia((tagged ?? color).WithAlpha(fadesAsOne ? 1 : color.A));
+            Canvas.DrawText(glyphs, box.Left, box.Top, fillPaint);
+        }
+
+        if (fadesAsOne)
+            Pop();
+    }
+
+    public bool Reaches(Rect rect) => rect.Transformed(Matrix).Overlaps(Visible);
+
+    static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
+
+    /// <summary>Puts the canvas into the current space with y down, so that pictures and letters stand upright, and gives the rectangle there.</summary>
+    SKRect Enter(Rect rect)
+    {
+        var m = FlipY * Matrix * screenToPixels;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return SKRect.Create(rect.X, -rect.Max.Y, rect.Width, rect.Height);
+    }
+}

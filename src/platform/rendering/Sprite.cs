@@ -1,0 +1,24 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Wardrobia.Platform;
+
+/// <summary>A picture that an image can show. Its pixels are made when it is first drawn and kept in the <see cref="PixelCache"/>.</summary>
+public abstract class Sprite(string name, Vector2 size)
+{
+    /// <summary>A plain rectangle, to be tinted.</summary>
+    public static Sprite White { get; } = new Solid();
+
+    public string Name => name;
+
+    /// <summary>The native size, in screen units.</summary>
+    public Vector2 Size => size;
+
+    /// <param name="area">In the canvas's current space, y down.</param>
+    internal abstract void Draw(Painter painter, SKRect area, SKPaint paint);
+
+    sealed class Solid() : Sprite("White", Vector2.One)
+    {
+        internal override void Draw(Painter painter, SKRect area, SKPaint paint) => painter.Canvas.DrawRect(area, paint);
+    }
+}

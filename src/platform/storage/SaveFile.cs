@@ -1,0 +1,124 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Wardrobia.Platform;
+
+/// <summary>
+/// The image of a save file in memory: values under keys, as one JSON object. A value is serialised when it is set and
+/// built afresh on every read, as the type that the reader asks for. Whatever cannot be read is set aside in the folder
+/// "unreadable" before anything replaces it.
+/// </summary>
+public sealed class SaveFile
+{
+    static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    readonly OrderedDictionary<string, JsonElement> values = [];
+    byte[]? original;
+    bool mustBeSetAside;
+
+    /// <summary>Reads the file at a path under the data folder. One that is missing or unreadable gives an empty image.</summary>
+    public SaveFile(string path)
+    {
+        FullPath = SaveStore.FullPath(path);
+        if (!Path.Exists(FullPath))
+            return;
+
+        try
+        {
+            original = File.ReadAllBytes(FullPath);
+            foreach (var property in JsonElement.Parse(original).EnumerateObject())
+                values[property.Name] = property.Value;
+        }
+        catch (Exception e) when (Disk.IsFailure(e) || IsMalformed(e))
+        {
+            NoteDamage(e);
+        }
+    }
+
+    public string FullPath { get; }
+
+    public bool Contains(string key) => values.ContainsKey(key);
+
+    public T Get<T>(string key, T fallback) => TryGet<T>(key, out var value) ? value : fallback;
+
+    public bool TryGet<T>(string key, [NotNullWhen(true)] out T? value)
+    {
+        value = default;
+        if (!values.TryGetValue(key, out var stored))
+            return false;
+
+        try
+        {
+            value = stored.Deserialize<T>(Json);
+            return value is not null;
+        }
+        catch (Exception e) when (IsMalformed(e))
+        {
+            values.Remove(key);
+            NoteDamage(e);
+            return false;
+        }
+    }
+
+    public void Set<T>(string key, T value) => values[key] = JsonSerializer.SerializeToElement(value, Json);
+
+    public void Remove(string key) => values.Remove(key);
+
+    /// <summary>Replaces the file on disk. False, after a logged error, when the old file had to stay.</summary>
+    public bool Write() => PrepareWrite()();
+
+    /// <summary>Takes the values as they are now; the function that it returns does the writing, on any thread.</summary>
+    internal Func<bool> PrepareWrite()
+    {
+        if (mustBeSetAside && !SetAside())
+            return static () => false;
+
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, Encoder = Json.Encoder }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                writer.WritePropertyName(key);
+                value.WriteTo(writer);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        var bytes = stream.ToArray();
+        return () => AtomicFile.Write(FullPath, bytes);
+    }
+
+    static bool IsMalformed(Exception e) => e is JsonException or InvalidOperationException or FormatException;
+
+    void NoteDamage(Exception reason)
+    {
+        Log.Warning($"Cannot read {FullPath}: {reason.Message}");
+        mustBeSetAside = Path.Exists(FullPath);
+        if (original is not null)
+            SetAside();
+    }
+
+    // A damaged file is copied, under a name made from its content so that reading it twice keeps one copy.
+    // One that cannot even be opened is moved, and only when its place is needed.
+    bool SetAside()
+    {
+        var mark = original is null ? Guid.NewGuid().ToString("N") : Convert.ToHexStringLower(SHA256.HashData(original));
+        var aside = SaveStore.FullPath(Path.Combine("unreadable", $"{Path.GetFileName(FullPath)}.{mark[..8]}"));
+        mustBeSetAside = !(original is null ? MoveTo(aside) : File.Exists(aside) || AtomicFile.Write(aside, original));
+        return !mustBeSetAside;
+    }
+
+    bool MoveTo(string aside) => !Path.Exists(FullPath) || AtomicFile.Attempt($"set {FullPath} aside", () =>
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(aside)!);
+        Directory.Move(FullPath, aside); // Moves files too.
+    });
+}

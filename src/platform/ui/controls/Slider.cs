@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace Wardrobia.Platform;
+
+/// <summary>A bar that shows a value from 0 to 1. The fill and the handle each run the length of their own parent.</summary>
+public sealed class Slider : Behaviour
+{
+    /// <summary>Stretched from the parent's start to the value. Hidden at 0.</summary>
+    public required Transform Fill { get; init; }
+    public Transform? Handle { get; init; }
+
+    /// <summary>Fills from the bottom up instead of from the left.</summary>
+    public bool Vertical { get; init; }
+
+    public float Value
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            Show();
+        }
+    }
+
+    protected override void OnWake() => Show();
+
+    void Show()
+    {
+        Fill.Active = Value > 0;
+        Fill.AnchorMin = Vector2.Zero;
+        Fill.AnchorMax = Vertical ? new Vector2(1, Value) : new Vector2(Value, 1);
+        Handle?.AnchorMin = Handle.AnchorMax = Vertical ? new Vector2(0.5f, Value) : new Vector2(Value, 0.5f);
+    }
+}

@@ -32,7 +32,8 @@ static class Program
                 Bake(contentFolder, output ?? Artifacts("content"));
                 break;
             case ["sheet", var kind, .. var details]:
-                DrawSheet(new Sheets(new Content(contentFolder), output ?? Artifacts("sheets")), kind, details).ForEach(Console.WriteLine);
+                var sheets = new Sheets(new Content(contentFolder), output ?? Artifacts("sheets"));
+                DrawSheet(sheets, kind, details).ForEach(Console.WriteLine);
                 break;
             default:
                 throw Usage.Fault(Usage.Text);
@@ -90,5 +91,6 @@ static class Program
         throw Usage.Fault("There is no content folder above the baker; name one with --content.");
     }
 
-    static IEnumerable<Exception> Causes(Exception error) => error is AggregateException many ? many.Flatten().InnerExceptions : [error];
+    static IEnumerable<Exception> Causes(Exception error) =>
+        error is AggregateException many ? many.Flatten().InnerExceptions : [error];
 }

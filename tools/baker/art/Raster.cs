@@ -35,17 +35,19 @@ sealed class Raster : IDisposable
             if (row.IndexOfAnyInRange(threshold, uint.MaxValue) is not (>= 0 and var first))
                 continue;
 
-            var run = new SKRectI(area.Left + first, y, area.Left + row.LastIndexOfAnyInRange(threshold, uint.MaxValue) + 1, y + 1);
+            var last = row.LastIndexOfAnyInRange(threshold, uint.MaxValue);
+            var run = new SKRectI(area.Left + first, y, area.Left + last + 1, y + 1);
             ink = ink.IsEmpty ? run : SKRectI.Union(ink, run);
         }
         return ink;
     }
 
-    /// <summary>An opaque picture is written without an alpha channel, which also lets the game draw it without blending.</summary>
+    /// <summary>An opaque picture is written without an alpha channel, so that the game can draw it without blending.</summary>
     public byte[] ToPng(SKRectI area, SKPngEncoderOptions options)
     {
         var isOpaque = !Pixels.ContainsAnyExceptInRange((uint)byte.MaxValue << AlphaShift, uint.MaxValue);
-        using var whole = new SKPixmap(bitmap.Info.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), bitmap.GetPixels());
+        var format = bitmap.Info.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var whole = new SKPixmap(format, bitmap.GetPixels());
         using var part = whole.ExtractSubset(area)!;
         using var png = part.Encode(options)!;
         return png.ToArray();

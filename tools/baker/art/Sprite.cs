@@ -11,9 +11,11 @@ sealed class Sprite(string name, string fingerprint, Func<SKSize> size, Action<S
 {
     const float PixelsPerUnit = 1.5f;
 
+    /// <summary>Flat colours need no row filter: unfiltered, they are smaller and decode in little over half the time.</summary>
     static readonly SKPngEncoderOptions QuickToDecode = new(SKPngEncoderFilterFlags.None, 6);
 
-    public Sprite(string name, string fingerprint, SKSize size, Action<SKCanvas> paint) : this(name, fingerprint, () => size, paint) { }
+    public Sprite(string name, string fingerprint, SKSize size, Action<SKCanvas> paint)
+        : this(name, fingerprint, () => size, paint) { }
 
     public Sprite(string name, Drawing drawing) : this(name, drawing.Fingerprint, () => drawing.Size, drawing.Paint) { }
 

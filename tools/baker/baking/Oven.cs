@@ -21,7 +21,7 @@ sealed class Oven(string folder)
         using var turn = WaitForTurn();
 
         var ledger = File.Exists(LedgerPath) ? File.ReadLines(LedgerPath).ToHashSet() : [];
-        var isFresh = jobs.ToLookup(job => ledger.Contains(Entry(job)) && File.Exists(PathOf(job)));
+        var isFresh = jobs.ToLookup(job => ledger.Contains(Entry(job)) && File.Exists(PathOf(job.Output)));
         RemoveAllBut(jobs);
 
         // A file is off the ledger while it is being made, so a bake that fails or is killed leaves nothing false behind.
@@ -47,26 +47,26 @@ sealed class Oven(string folder)
 
     static string Entry(Job job) => $"{Job.Hash(BakerVersion + job.Fingerprint)} {job.Output}";
 
-    string PathOf(Job job) => Path.GetFullPath(job.Output, Path.GetFullPath(folder));
+    string PathOf(string output) => Path.GetFullPath(Path.Combine(folder, output));
 
     void Make(Job job)
     {
         using var made = new MemoryStream();
         job.Write(made);
-        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(job))!);
-        File.WriteAllBytes(PathOf(job), made.ToArray());
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(job.Output))!);
+        File.WriteAllBytes(PathOf(job.Output), made.ToArray());
     }
 
     /// <summary>Only sweeps the folders that jobs write to, in case the output folder holds other things too.</summary>
     void RemoveAllBut(IReadOnlyList<Job> jobs)
     {
-        var roots = jobs.Select(job => job.Output.Split('/')[0]).Distinct().Select(root => Path.GetFullPath(Path.Combine(folder, root)));
+        var roots = jobs.Select(job => job.Output.Split('/')[0]).Distinct().Select(PathOf);
         var files = roots.Where(Directory.Exists).SelectMany(root => Directory.GetFiles(root, "*", SearchOption.AllDirectories));
-        foreach (var stale in files.Except(jobs.Select(PathOf)))
+        foreach (var stale in files.Except(jobs.Select(job => PathOf(job.Output))))
             File.Delete(stale);
     }
 
-    /// <summary>The projects of one parallel build each start a baker; the system frees the lock however its holder ends.</summary>
+    /// <summary>A parallel build starts several bakers; the system frees the lock however its holder ends.</summary>
     FileStream WaitForTurn()
     {
         var giveUp = DateTime.UtcNow + LongestWait;

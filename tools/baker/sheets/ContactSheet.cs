@@ -21,8 +21,8 @@ sealed class ContactSheet(string folder, SKTypeface typeface)
             File.Delete(oldPage);
 
         var pitch = new SKSizeI(PageSide / columns, (int)(PageSide / columns * aspect) + CaptionHeight);
-        var pages = cells.Chunk(columns * Math.Max(1, PageSide / pitch.Height));
-        return [.. pages.AsParallel().AsOrdered().Select((page, index) => WritePage($"{name}.{index + 1}.png", page, columns, pitch))];
+        var pages = cells.Chunk(columns * Math.Max(1, PageSide / pitch.Height)).AsParallel().AsOrdered();
+        return [.. pages.Select((page, index) => WritePage($"{name}.{index + 1}.png", page, columns, pitch))];
     }
 
     string WritePage(string fileName, Cell[] cells, int columns, SKSizeI pitch)
@@ -35,7 +35,7 @@ sealed class ContactSheet(string folder, SKTypeface typeface)
             canvas.Clear(Paper);
             foreach (var (index, cell) in cells.Index())
             {
-                var slot = SKRect.Create(index % columns * pitch.Width, index / columns * pitch.Height, pitch.Width, pitch.Height);
+                var slot = SKRect.Create(new SKPoint(index % columns * pitch.Width, index / columns * pitch.Height), pitch);
                 using var restore = new SKAutoCanvasRestore(canvas);
                 canvas.ClipRect(slot);
                 font.Size = CaptionSize;

@@ -32,8 +32,8 @@ sealed class Sheets(Content content, string folder)
     public List<string> GridCells(string[] categories)
     {
         var folders = categories.Select(name => CategoryIn(name).Folder).ToList();
-        var cells = catalogue.All.Where(item => folders.Count == 0 || folders.Contains(item.Category.Folder)).SelectMany(IconCells);
-        return sheet.Write(string.Join('-', categories.Prepend("icons")), cells, columns: 8, aspect: 0.85f);
+        var items = catalogue.All.Where(item => folders.Count == 0 || folders.Contains(item.Category.Folder));
+        return sheet.Write(string.Join('-', categories.Prepend("icons")), items.SelectMany(IconCells), columns: 8, aspect: 0.85f);
     }
 
     /// <summary>Every head dress over every hair shape.</summary>
@@ -100,7 +100,8 @@ sealed class Sheets(Content content, string folder)
             [var category, var name] => look.With(catalogue.Find(category, name, Usage.Fault)),
             _ => throw Usage.Fault($"'{word}' is not CATEGORY=NAME"),
         });
-        return sheet.Write("look", [FigureCell(string.Join(", ", look.Items.Select(item => item.Name)), look, Figure.Rig)], columns: 1);
+        var caption = string.Join(", ", look.Items.Select(item => item.Name));
+        return sheet.Write("look", [FigureCell(caption, look, Figure.Rig)], columns: 1);
     }
 
     static Category CategoryIn(string folderName) => Category.InFolder(folderName, Usage.Fault);
@@ -133,7 +134,8 @@ sealed class Sheets(Content content, string folder)
     {
         canvas.Rounded(box, 24, inside => inside.DrawColor(ground));
         var native = SKRect.Create(sprite.Size);
-        var frame = SKRect.Inflate(native, Math.Max(0, box.Width - native.Width) / 2, Math.Max(0, box.Height - native.Height) / 2);
+        var spare = box.Size - native.Size;
+        var frame = SKRect.Inflate(native, Math.Max(0, spare.Width / 2), Math.Max(0, spare.Height / 2));
         canvas.Fitted(frame, box, fitted => fitted.Rounded(native, 0, clipped => clipped.Tinted(tint, sprite.Paint)));
     });
 }

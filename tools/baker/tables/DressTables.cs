@@ -7,7 +7,7 @@ static class DressTables
 {
     const int TakeOff = 0, Wearable = 1;
 
-    /// <summary>The game picks a variant by its settings. The whole wardrobe suits every audience, so all three are alike.</summary>
+    /// <summary>The game picks a variant by its settings. The wardrobe suits every audience, so all three are alike.</summary>
     static readonly string[] Variants = ["", "_US", "_less"];
 
     public static IEnumerable<Table> From(Content content) =>
@@ -63,7 +63,8 @@ static class DressTables
     static IEnumerable<JsonObject> Globals(Content content)
     {
         var (row, start) = (content.Globals.Rows[0], content.StartingLook);
-        row.Require(start[Category.Body]!.Id == Item.PlainBody, "the starting look needs the plain body, or the dice draw no skin tone");
+        row.Require(start[Category.Body]!.Id == Item.PlainBody,
+            "the starting look needs the plain body, or the dice draw no skin tone");
 
         var background = row.Lookup("starting background", content.Palette.Backgrounds, "colours.csv");
         var gifts = row.Words("rating gifts").SelectMany(gift => gift.Split('=') is [var category, var name]
@@ -72,7 +73,8 @@ static class DressTables
         row.Require(gifts.Count > 0, "there must be at least one rating gift");
 
         var sometimes = content.Categories.Where(rule => rule.Dice == Dice.Sometimes).Select(rule => rule.Category).ToList();
-        var always = content.Categories.Where(rule => rule.Dice == Dice.Always || !rule.Category.IsOptional).Select(rule => rule.Category);
+        var always = content.Categories.Where(rule => rule.Dice == Dice.Always || !rule.Category.IsOptional)
+            .Select(rule => rule.Category);
         if (sometimes.Count == 0)
             throw content.Folder.Table("categories").Fault("the dice must give at least one category 'sometimes'");
 

@@ -7,7 +7,7 @@ static class ModeTables
 {
     const int LastPlace = 100;
 
-    /// <summary>The ladder screen's gift bar is marked with these places. The first box that a player meets comes first.</summary>
+    /// <summary>The ladder screen's gift bar is marked with these places; here in the order that a player meets them.</summary>
     static readonly int[] BoxPlaces = [90, 80, 70, 60, 50, 40, 30, 20, 10, 1];
 
     public static IEnumerable<Table> From(Content content) =>

@@ -16,7 +16,8 @@ sealed class Table(string name, IEnumerable<JsonObject> rows)
 
     public static string Joined(IEnumerable<Item> items) => string.Join('#', items.Select(item => item.Id));
 
-    public static string Joined(IEnumerable<Category> categories) => string.Join('#', categories.Select(category => category.Number));
+    public static string Joined(IEnumerable<Category> categories) =>
+        string.Join('#', categories.Select(category => category.Number));
 
     public static JsonArray Ids(IEnumerable<Item> items) => new([.. items.Select(item => (JsonNode)item.Id)]);
 }

@@ -39,7 +39,8 @@ sealed class Catalogue
     public IEnumerable<Item> this[Category category] => items[category];
 
     /// <summary>An eye with the other eye of its pair; anything else alone.</summary>
-    public Item[] WithPartner(Item item) => [.. All.Where(other => other.Category.Folder == item.Category.Folder && other.Name == item.Name)];
+    public Item[] WithPartner(Item item) =>
+        [.. All.Where(other => other.Category.Folder == item.Category.Folder && other.Name == item.Name)];
 
     /// <summary>An item by its id, its drawing (the first colourway of it) or DRAWING:COLOURWAY.</summary>
     public Item Find(Category category, string name, Func<string, Exception> fault) =>

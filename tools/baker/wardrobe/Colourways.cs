@@ -17,10 +17,13 @@ sealed partial class Colourways(CsvFile table)
         return svg =>
         {
             if (!tones.TryGetValue(DrawnIn().Match(svg).Groups[1].Value, out var drawn))
-                throw row.Fault($"the data-colourway of {row["drawing"]}.svg must name the row of colourways.csv it was drawn in");
+                throw row.Fault($"{row["drawing"]}.svg needs a data-colourway: the row of colourways.csv it was drawn in");
 
             return HexColour().Replace(svg, colour =>
-                Array.IndexOf(drawn, colour.Groups[1].Value.ToUpperInvariant()) is >= 0 and var tone ? $"#{wanted[tone]}" : colour.Value);
+            {
+                var tone = Array.IndexOf(drawn, colour.Groups[1].Value.ToUpperInvariant());
+                return tone < 0 ? colour.Value : $"#{wanted[tone]}";
+            });
         };
     }
 

@@ -1,0 +1,66 @@
+using System.Text.RegularExpressions;
+
+namespace Trellis.Base.Str;
+
+/// <summary>Searches and cuts texts. Every search is ordinal, so it finds the same in any culture.</summary>
+public static class StringHelper
+{
+    /// <summary>Counts how often the mark can be taken out, so "aabb" holds "ab" twice.</summary>
+    public static int CountString(string? srcStr, string? mark, out int count, int startIndex = 0)
+    {
+        count = 0;
+        if (string.IsNullOrEmpty(srcStr) || string.IsNullOrEmpty(mark))
+            return ERR_BASE_STRING_PARAMETER_ERROR;
+
+        while (ReplaceFirst(srcStr, mark, "", out srcStr, startIndex) == ERR_CommonSuccess)
+            count++;
+        return ERR_CommonSuccess;
+    }
+
+    /// <summary>Replaces the first occurrence at or after the index. On failure the result is the text unchanged.</summary>
+    public static int ReplaceFirst(string? srcStr, string? oldValue, string? newValue, out string result, int startIndex = 0)
+    {
+        result = srcStr ?? "";
+        if (string.IsNullOrEmpty(srcStr))
+            return ERR_BASE_STRING_INPUT_ERROR;
+        if (string.IsNullOrEmpty(oldValue))
+            return ERR_BASE_STRING_OLDVALUE_ERROR;
+        if (srcStr.Length < oldValue.Length)
+            return ERR_BASE_STRING_OLDVALUE_LENGTH_ERROR;
+
+        var at = srcStr.IndexOf(oldValue, startIndex, StringComparison.Ordinal);
+        if (at < 0)
+            return ERR_BASE_STRING_NOTMATCH_ERROR;
+
+        result = string.Concat(srcStr.AsSpan(0, at), newValue, srcStr.AsSpan(at + oldValue.Length));
+        return ERR_CommonSuccess;
+    }
+
+    /// <summary>Cuts off the last mark and all that follows it. Without the mark the result is the text unchanged.</summary>
+    public static int DelLastChar(string? srcStr, string? mark, out string result)
+    {
+        result = srcStr ?? "";
+        if (string.IsNullOrEmpty(srcStr))
+            return ERR_BASE_STRING_INPUT_ERROR;
+
+        var at = string.IsNullOrEmpty(mark) ? -1 : srcStr.LastIndexOf(mark, StringComparison.Ordinal);
+        if (at < 0)
+            return ERR_BASE_STRING_NOTMATCH_ERROR;
+
+        result = srcStr[..at];
+        return ERR_CommonSuccess;
+    }
+
+    /// <summary>Succeeds when the regular expression matches anywhere in the value.</summary>
+    public static int QuickValidate(string _express, string? _value)
+    {
+        if (_value is null)
+            return ERR_BASE_STRING_PARAMETER_ERROR;
+
+        var expression = new Regex(_express);
+        if (_value.Length == 0)
+            return ERR_BASE_STRING_PARAMETER_LENGTH_ERROR;
+
+        return expression.IsMatch(_value) ? ERR_CommonSuccess : ERR_BASE_STRING_NOTMATCH_ERROR;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Net.Sockets;
+
+namespace Trellis.Base.Net;
+
+public partial class NetAsyncTCPClient
+{
+    readonly FrameReader reader = new(recvBufferSize > 0 ? recvBufferSize : RECEIVE_BUFFER_SIZE);
+    readonly SafeQueue _RecvQueue = new(QUEUE_SIZE);
+
+    /// <summary>The pool of streams that are free for the next frame.</summary>
+    readonly SafeQueue _TmpRecvQueue = new(QUEUE_SIZE);
+
+    SocketAsyncEventArgs? _RecvArgs;
+
+    /// <summary>Takes the oldest frame. Frames outlast a lost connection, until the caller disconnects or connects.</summary>
+    public int GetOneMsg(out NetBitStream? stream)
+    {
+        stream = null;
+        if (!_RecvQueue.Pop(ref stream))
+            return ERR_BASE_NET_SOCKET_RECVQUEUENULL;
+
+        stream.HandToCaller();
+        return ERR_CommonSuccess;
+    }
+
+    /// <summary>Gives back a frame that has been read, for reuse. Giving it back again does nothing.</summary>
+    public int ReturnRecvMsg(NetBitStream? msg)
+    {
+        if (msg is not null && msg.TryHold())
+            _TmpRecvQueue.Push(msg);
+        return ERR_CommonSuccess;
+    }
+
+    /// <summary>The step that the frame reader takes after each receive; false when it ended the connection.</summary>
+    public bool RecvCallback(int bytesRead) => RecvCallback(Volatile.Read(ref currentConnection), bytesRead);
+
+    bool RecvCallback(int connection, int bytesRead)
+    {
+        try
+        {
+            lock (gate)
+            {
+                if (connection == currentConnection && reader.Advance(bytesRead))
+                    QueueFrame();
+            }
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Fail(connection, NetState.State_DisconRecvErr, failure.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Loops over receives that finish at once, so a burst of frames does not deepen the stack.</summary>
+    void KeepReceiving(int connection)
+    {
+        while (TryStart(connection, NetState.State_DisconRecvErr, StartReceive, out var finished))
+        {
+            if (finished is null || !FinishReceive(connection, finished))
+                return;
+        }
+    }
+
+    SocketAsyncEventArgs? StartReceive(int connection)
+    {
+        _RecvArgs ??= NewRecord(connection, OnReceived);
+        _RecvArgs.SetBuffer(reader.Awaited);
+        return _Socket!.ReceiveAsync(_RecvArgs) ? null : _RecvArgs;
+    }
+
+    void OnReceived(int connection, SocketAsyncEventArgs record)
+    {
+        if (FinishReceive(connection, record))
+            KeepReceiving(connection);
+    }
+
+    bool FinishReceive(int connection, SocketAsyncEventArgs record)
+    {
+        if (record is { SocketError: SocketError.Success, BytesTransferred: > 0 })
+            return RecvCallback(connection, record.BytesTransferred);
+
+        Fail(connection, NetState.State_DisconRecvErr);
+        return false;
+    }
+
+    void QueueFrame()
+    {
+        NetBitStream? stream = null;
+        if (_TmpRecvQueue.Pop(ref stream))
+            stream.Reset();
+        else
+            (stream = new NetBitStream()).TryHold();
+
+        reader.MoveFrameTo(stream);
+
+        // A caller that has fallen a whole queue behind loses the frame; only its stream is kept.
+        if (!_RecvQueue.Push(stream))
+            _TmpRecvQueue.Push(stream);
+    }
+
+    void DropUnreadFrames()
+    {
+        _RecvQueue.PopAll(out var unread);
+        foreach (var stream in unread ?? [])
+            _TmpRecvQueue.Push(stream);
+    }
+}

@@ -6,7 +6,10 @@ public static class AtomicFile
     static string ScratchFolder => Path.Combine(Host.Current.DataFolder, "tmp");
 
     /// <summary>False, after a logged error, when the file could not be written. Safe from any thread.</summary>
-    public static bool Write(string path, byte[] bytes)
+    public static bool Write(string path, byte[] bytes) => Attempt($"write {path}", () => Replace(path, bytes));
+
+    /// <summary>The same for a caller that wants the exception.</summary>
+    public static void Replace(string path, byte[] bytes)
     {
         var disk = Host.Current.Disk;
         var folder = Path.GetDirectoryName(path)!;
@@ -14,7 +17,7 @@ public static class AtomicFile
         // A rename is atomic only within one volume, and the gallery must never meet a half-written file.
         var scratch = path.StartsWith(Host.Current.DataFolder, StringComparison.Ordinal) ? ScratchFolder : folder;
         var temporary = Path.Combine(scratch, $".{Guid.NewGuid():N}.tmp");
-        var written = Attempt($"write {path}", () =>
+        try
         {
             disk.CreateFolder(folder);
             disk.CreateFolder(scratch);
@@ -25,11 +28,11 @@ public static class AtomicFile
             }
 
             disk.Rename(temporary, path);
-        });
-
-        if (!written)
+        }
+        finally
+        {
             Delete(temporary);
-        return written;
+        }
     }
 
     /// <summary>False, after a logged error, when the file is still there.</summary>

@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace VX;
+
+/// <summary>Typed access to the preference store.</summary>
+public sealed class VeyraData : SingleTon<VeyraData>
+{
+    static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    public void SetInt(string key, int value) => Preferences.SetInt(key, value);
+
+    public int GetInt(string key, int defaultValue = 0) => Preferences.GetInt(key, defaultValue);
+
+    public void SetFloat(string key, float value) => Preferences.SetFloat(key, value);
+
+    public float GetFloat(string key, float defaultValue = 0) => Preferences.GetFloat(key, defaultValue);
+
+    public void SetString(string key, string value) => Preferences.SetString(key, value);
+
+    /// <summary>A missing key is given the default for good.</summary>
+    public string GetString(string key, string defaultValue = "")
+    {
+        if (!HasKey(key))
+            SetString(key, defaultValue);
+        return Preferences.GetString(key, defaultValue);
+    }
+
+    public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    /// <inheritdoc cref="GetString"/>
+    public bool GetBool(string key, bool defaultValue = false)
+    {
+        if (!HasKey(key))
+            SetBool(key, defaultValue);
+        return GetInt(key, defaultValue ? 1 : 0) == 1;
+    }
+
+    public void SetBigInt(string key, BigInteger value) => SetString(key, value.ToString(Invariant));
+
+    public BigInteger GetBigInt(string key, string defaultValue) => BigInteger.Parse(Preferences.GetString(key, defaultValue), Invariant);
+
+    /// <summary>Appends to the list under the key.</summary>
+    public void SetIntList(string key, int addValue) =>
+        SetString(key, (HasKey(key) ? GetString(key) + "," : "") + addValue.ToString(Invariant));
+
+    public List<int> GetIntList(string key) => HasKey(key) ? [.. GetString(key).Split(',').Select(piece => int.Parse(piece, Invariant))] : [];
+
+    public void Delete(string key) => Preferences.Delete(key);
+
+    public bool HasKey(string key) => Preferences.HasKey(key);
+}

@@ -1,0 +1,28 @@
+/// <summary>Loads the game's data behind the loading screen, then opens the home screen.</summary>
+public sealed class GameInit : IGame
+{
+    const float LoadingSeconds = 1;
+
+    Transform gameLanuchTf = null!;
+
+    public void InitGame()
+    {
+        LoaderManager.Instance.Init(new AssetBundleLoader());
+        EventCenter.AddListener(FrameEventType.FrameWorkLanuch, Start);
+        gameLanuchTf = GameLanuch._instance.Node;
+    }
+
+    void Start()
+    {
+        PanelController.Instance.Open<LoadingPanel>();
+        InitSuccess();
+    }
+
+    void InitSuccess()
+    {
+        gameLanuchTf.ScaleXTo(1, LoadingSeconds).OnComplete(() =>
+        {
+            PanelController.Instance.Close<LoadingPanel>();
+        });
+    }
+}

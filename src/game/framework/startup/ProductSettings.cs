@@ -1,0 +1,52 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+/// <summary>What differs between one build of the product and another: the contents of "settings.json".</summary>
+public sealed record ProductSettings
+{
+    public const string FileName = "settings.json";
+
+    static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    public static ProductSettings Current { get; set; } = new();
+
+    public bool IsDebug { get; init; }
+    public GameLanuch.MatchMode MatchMode { get; init; } = GameLanuch.MatchMode.Vertical;
+    public RemoteConfigSettings RemoteConfig { get; init; } = new();
+    public LinkSettings Links { get; init; } = new();
+
+    /// <exception cref="InvalidDataException">A file is missing or malformed; the message names the place.</exception>
+    public static ProductSettings Load(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            return JsonSerializer.Deserialize<ProductSettings>(file, Json) ?? throw new JsonException("An object was expected.");
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"{path}, line {e.LineNumber + 1 ?? 1}, at {e.Path ?? "$"}: {e.Message.Split(" Path: ")[0]}", e);
+        }
+        catch (Exception e) when (Disk.IsFailure(e))
+        {
+            throw new InvalidDataException($"{path}: {e.Message}", e);
+        }
+    }
+}
+
+/// <param name="ServerAddress">Empty for no remote configuration.</param>
+public sealed record RemoteConfigSettings(string ServerAddress = "", string ProjectId = "", string NaturalKey = "", string BuyerKey = "");
+
+/// <param name="Store">Empty while the game is in no store.</param>
+public sealed record LinkSettings(
+    string Discord = "", string Instagram = "", string Facebook = "", string TikTok = "", string YouTube = "",
+    string SupportEmail = "", string PrivacyPolicy = "", string Store = "");

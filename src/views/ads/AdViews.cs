@@ -1,0 +1,8 @@
+namespace Wardrobia.Views;
+
+static class AdViews
+{
+    public static void Register()
+    {
+    }
+}

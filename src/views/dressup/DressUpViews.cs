@@ -1,0 +1,8 @@
+namespace Wardrobia.Views;
+
+static class DressUpViews
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Wardrobia.Views;
+
+static class ModeViews
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Wardrobia.Tests;
+
+static class TestAssembly
+{
+    public const string Name = "Wardrobia.Platform.Tests";
+}

@@ -20,6 +20,11 @@ public sealed class GameInit : IGame
 
     void InitSuccess()
     {
+        ABTestManager.GetInstance().OnInit();
+        GrowRoadAndPKData.Instance.Init();
+        if (GrowRoadAndPKManager.Instance.ABGroup == ABTestManager.LadderGroup)
+            RankManager.Instance.Init();
+
         gameLanuchTf.ScaleXTo(1, LoadingSeconds).OnComplete(() =>
         {
             PanelController.Instance.Close<LoadingPanel>();

@@ -57,6 +57,7 @@ public sealed class GameLanuch : Behaviour
         EventCenter.AddListener(FrameEventType.FrameWorkInit, CommonData.Instance.Init);
         EventCenter.AddListener(FrameEventType.FrameWorkInit, PanelController.Instance.Init);
         EventCenter.AddListener(FrameEventType.FrameWorkInit, ClickEffect.Instance.Init);
+        GrowRoadAndPKManager.Load();
         EventCenter.AddListener(FrameEventType.FrameWorkInit, GameStart);
     }
 

@@ -1,0 +1,70 @@
+/// <summary>The player's saved progress in battles and on the growth road. The public fields are the file's format.</summary>
+public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
+{
+    const float AutosaveSeconds = 30, CheckSeconds = 1;
+    const string Welcome =
+        "<color=#E063C6>[fist open game]. are you ready? okay! I heard you yelling. Let's paint the town red! </color>";
+
+    static bool init;
+    bool needSave;
+
+    /// <summary>The likes earned in battles.</summary>
+    public int bananaCount;
+
+    /// <summary>The growth levels whose suits the player has been given.</summary>
+    public List<int> unlockSuitList = [];
+
+    /// <summary>Rewards claimed in a row without watching a video.</summary>
+    public int pkNoClickDouble;
+
+    /// <summary>"A" has the growth road and "B" the rank ladder.</summary>
+    public string ABGroup = "";
+
+    /// <summary>Counts the opponents, and so picks the next one's row.</summary>
+    public int npcRandomIndex = 1;
+
+    /// <summary>The home screen has yet to point at the battle button.</summary>
+    public bool isFirstPk = true;
+
+    /// <summary>Reads the record, once in a run. From then on it writes itself.</summary>
+    public static void Load()
+    {
+        if (init)
+            return;
+
+        init = true;
+        var stored = EasySaveManager.GetInstance().Load<GrowRoadAndPKManager?>(ES3FilePath.KEY, ES3FilePath.GLOBAL, null);
+        if (stored is null)
+            Log.Info(Welcome);
+        stored?.Repair();
+        Instance = stored;
+
+        Timer.SetInterval(AutosaveSeconds, () => Instance.Save());
+        Timer.SetInterval(CheckSeconds, () => Instance.WhenToSave());
+        EventCenter.AddListener(FrameEventType.OnAppHome, () => Instance.SaveImmediately());
+    }
+
+    /// <summary>Has the record written within a second.</summary>
+    public void Save() => needSave = true;
+
+    public void WhenToSave()
+    {
+        if (!needSave)
+            return;
+
+        needSave = false;
+        SaveImmediately();
+    }
+
+    public void SaveImmediately() => SaveStore.Save(ES3FilePath.KEY, this, ES3FilePath.GLOBAL);
+
+    // A file can be well formed and still hold values that the game never writes.
+    void Repair()
+    {
+        unlockSuitList ??= [];
+        ABGroup ??= "";
+        bananaCount = Math.Max(0, bananaCount);
+        pkNoClickDouble = Math.Max(0, pkNoClickDouble);
+        npcRandomIndex = Math.Max(1, npcRandomIndex);
+    }
+}

@@ -4,5 +4,6 @@ static class DressUpViews
 {
     public static void Register()
     {
+        Resources.Register(AssetPath.BodyItem, FigureView.Build);
     }
 }

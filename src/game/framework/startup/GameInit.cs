@@ -20,6 +20,7 @@ public sealed class GameInit : IGame
 
     void InitSuccess()
     {
+        DressData.Instance.Init();
         ABTestManager.GetInstance().OnInit();
         GrowRoadAndPKData.Instance.Init();
         if (GrowRoadAndPKManager.Instance.ABGroup == ABTestManager.LadderGroup)

@@ -1,0 +1,49 @@
+using System.Diagnostics.CodeAnalysis;
+
+/// <summary>A saved work, or a look for the dress-up screen to start from.</summary>
+public sealed class AvatarDressData : LocalData
+{
+    public int roleID;
+    public string roleName = "";
+    public string BodyColor = "FFFFFF";
+    public string BgColor = "FFFFFF";
+
+    /// <summary>The outfit. A work that could not be read has none.</summary>
+    public Dictionary<BigEquipType, int>? BodyDataDic;
+    public bool isWaterMark = true;
+
+    /// <summary>
+    /// Makes a work safe to draw and to edit, whatever its file held. Unknown and misplaced items come off, and a missing
+    /// body, top or colour is the starting look's. The outfit stays the same map.
+    /// </summary>
+    [MemberNotNull(nameof(BodyDataDic))]
+    public void Repair()
+    {
+        var dress = DressData.Instance;
+        var starting = Outfit.Of(dress.InitialDress);
+        var stored = new Dictionary<BigEquipType, int>(BodyDataDic ??= []);
+        BodyDataDic.Clear();
+        foreach (var category in Outfit.Categories)
+        {
+            var row = dress.DressUpTableDic.GetValueOrDefault(stored.GetValueOrDefault(category));
+            var fallback = category is BigEquipType.Body or BigEquipType.Clothing ? starting[category] : Outfit.Nothing;
+            BodyDataDic[category] = row is { dressModel: not DressModel.Delete } && row.BigEquipTypeID == category ? row.ID : fallback;
+        }
+
+        roleName ??= "";
+        if (!ColorText.IsValid(BodyColor))
+            BodyColor = dress.InitialBodyColor.ToHex();
+        if (!ColorText.IsValid(BgColor))
+            BgColor = dress.InitialBgColor.ToHex();
+    }
+}
+
+public sealed class AvatarVec2
+{
+    public float x, y;
+}
+
+public sealed class AvatarScale
+{
+    public float scaleX, scaleY;
+}

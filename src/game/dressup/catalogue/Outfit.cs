@@ -1,0 +1,41 @@
+using System.Collections.Immutable;
+using System.Globalization;
+
+/// <summary>An outfit is a map from each of the twelve categories to the id of the item worn there.</summary>
+public static class Outfit
+{
+    /// <summary>What an empty slot holds.</summary>
+    public const int Nothing = -1;
+
+    public static readonly ImmutableArray<BigEquipType> Categories = [.. Enum.GetValues<BigEquipType>().Except([BigEquipType.Anim])];
+
+    public static Dictionary<BigEquipType, int> Empty() => Categories.ToDictionary(category => category, _ => Nothing);
+
+    /// <summary>These items, and nothing in the other slots.</summary>
+    public static Dictionary<BigEquipType, int> Of(IEnumerable<int> ids)
+    {
+        var outfit = Empty();
+        outfit.PutOn(ids);
+        return outfit;
+    }
+
+    /// <summary>Puts each item into its category's slot; a later one replaces an earlier one.</summary>
+    public static void PutOn(this Dictionary<BigEquipType, int> outfit, params IEnumerable<int> ids)
+    {
+        foreach (var row in ids.Select(DressData.Instance.GetDressForID))
+            outfit[row.BigEquipTypeID] = row.ID;
+    }
+
+    /// <summary>Reads item ids or category numbers as the tables list them, joined by '#'.</summary>
+    public static List<int> ParseIds(string text) => [.. text.Split('#').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
+
+    /// <summary>The partner of a left eye, whose id differs only in the category. No eye has no partner.</summary>
+    public static int RightEyeFor(int leftEye)
+    {
+        const int CategoryDigit = 3;
+        var digits = leftEye.ToString(CultureInfo.InvariantCulture).ToCharArray();
+        if (digits.Length > CategoryDigit)
+            digits[CategoryDigit] = '3';
+        return int.Parse(digits, CultureInfo.InvariantCulture);
+    }
+}

@@ -8,6 +8,12 @@ public sealed class GrowRoadAndPKData : SingleTon<GrowRoadAndPKData>
     public readonly Dictionary<int, RankJsonObject> RankTableDic = [];
     public readonly Dictionary<int, CharacterRandomJsonObject> CharacterRandomTableDic = [];
 
+    /// <summary>The categories changed since the dress-up screen opened, each with the first item chosen.</summary>
+    public readonly Dictionary<BigEquipType, int> changeBigTypeDic = [];
+
+    /// <summary>The opponent's outfit.</summary>
+    public Dictionary<BigEquipType, int> DressBodyDataDic = [];
+
     /// <summary>The items of a suit that has been granted and not yet shown.</summary>
     public readonly List<int> unLockItem = [];
 
@@ -31,9 +37,39 @@ public sealed class GrowRoadAndPKData : SingleTon<GrowRoadAndPKData>
 
     public GrowthUpJsonObject GetGrowupForID(int id) => TableTools.Instance.getDataByID(id, GrowupTableDic)!;
 
+    /// <summary>A look made of a suit's items, given as ids joined by '#'.</summary>
+    public AvatarDressData Spawn(string dressData, int bodyId, string bodyColor) =>
+        Spawn(dressData.SplitByOperation(), bodyId, bodyColor);
+
+    public AvatarDressData Spawn(List<int> dressDataList, int bodyId, string bodyColor)
+    {
+        var outfit = OutfitOf(dressDataList);
+        outfit[BigEquipType.Body] = bodyId;
+        return new AvatarDressData { BodyColor = bodyColor, BodyDataDic = outfit };
+    }
+
+    /// <summary>Each item in its own category, and nothing in the others.</summary>
+    public static Dictionary<BigEquipType, int> OutfitOf(IEnumerable<int> itemIds)
+    {
+        var outfit = Enumerable.Range(1, 12).ToDictionary(category => (BigEquipType)category, _ => -1);
+        foreach (var id in itemIds)
+            outfit[DressData.Instance.GetDressForID(id).BigEquipTypeID] = id;
+        return outfit;
+    }
+
     /// <param name="ads">The item is a showy one.</param>
     public int BigTypeScore(int bigEquipType, bool ads) =>
         ads ? ScoreTableDic[bigEquipType].adScore : ScoreTableDic[bigEquipType].basicScore;
+
+    /// <summary>Whether the item is one of the showy ones, which score more.</summary>
+    public bool IsUnlockDress(int dressItemID)
+    {
+        if (DressData.Instance.GetDressForID(dressItemID) is { } row)
+            return row.unlockType == 1;
+
+        Log.Error($"散件表中找不到此散件 {dressItemID}");
+        return false;
+    }
 
     public string GetRandomName() => NpcNameTableDic[Dice.Range(0, NpcNameTableDic.Count) + 1].randomName;
 }

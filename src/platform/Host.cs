@@ -21,5 +21,8 @@ public sealed record Host
     public Random Random { get; init; } = new();
     public Disk Disk { get; init; } = new();
 
+    /// <summary>Where <see cref="Background"/> work runs.</summary>
+    public TaskScheduler Workers { get; init; } = TaskScheduler.Default;
+
     public string StreamingFolder => Path.Combine(ContentFolder, "Streaming");
 }

@@ -16,6 +16,16 @@ public sealed class ManualTime(DateTimeOffset start) : TimeProvider
     public void Advance(double seconds) => elapsed += TimeSpan.FromSeconds(seconds);
 }
 
+/// <summary>Does background work on the spot, so that it ends in the same frame of every run.</summary>
+public sealed class InstantWorkers : TaskScheduler
+{
+    protected override void QueueTask(Task task) => TryExecuteTask(task);
+
+    protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => TryExecuteTask(task);
+
+    protected override IEnumerable<Task> GetScheduledTasks() => [];
+}
+
 /// <summary>An ordinary device that remembers what it is told.</summary>
 public sealed class PlaytestDevice : IDevice
 {

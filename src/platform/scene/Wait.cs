@@ -30,5 +30,7 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => Until(() => routine.IsDone);
 
+    public static Wait For(Task work) => Until(() => work.IsCompleted);
+
     internal bool IsOver(double since) => Now - since >= seconds - Clock.Tolerance && (condition?.Invoke() ?? true);
 }

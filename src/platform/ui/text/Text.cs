@@ -43,8 +43,11 @@ public class Text : Graphic
 
     void Relayout<T>(ref T field, T value)
     {
-        if (Change(ref field, value))
-            layout = null;
+        if (!Change(ref field, value))
+            return;
+
+        layout = null;
+        (Node?.Parent?.Layout as TextFit)?.Invalidate();
     }
 }
 

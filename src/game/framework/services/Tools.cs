@@ -1,15 +1,34 @@
+using System.Collections;
+using System.Reflection;
 using System.Runtime.Loader;
 
 namespace VX;
 
 /// <summary>The calls that leave the game, and a few small conveniences.</summary>
-public sealed class Tools : SingleTon<Tools>
+public sealed partial class Tools : SingleTon<Tools>
 {
     /// <summary>The text of a language row.</summary>
     public static string GetLanguage(int id) => CommonData.Instance.LanguageData.GetValueOrDefault(id)?.text ?? "NO___Id";
 
     /// <summary>A hook for extra logging; it does nothing.</summary>
     public static void Log(object args) { }
+
+    /// <summary>The number, or the default after a logged error.</summary>
+    public static float StringToFloat(float defaultValue, string? stringValue)
+    {
+        if (Utility.TryParseFloat(stringValue, out var value))
+            return value;
+
+        Wardrobia.Platform.Log.Error("类型格式错误 " + stringValue);
+        return defaultValue;
+    }
+
+    /// <summary>Lets go of the nodes that a hit tester remembers from its last search, if it remembers any.</summary>
+    public static void ClearRaycastResults(object? raycaster)
+    {
+        var results = raycaster?.GetType().GetField("raycastResults", BindingFlags.Instance | BindingFlags.NonPublic);
+        (results?.GetValue(raycaster) as IList)?.Clear();
+    }
 
     /// <summary>Every loaded class that implements the interface, in load and declaration order.</summary>
     public IEnumerable<Type> GetType(Type interfaceType)

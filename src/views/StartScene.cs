@@ -19,6 +19,8 @@ public static class StartScene
     static Transform[] Build(ProductSettings settings) =>
     [
         Group("CommonConfig").With(new CommonConfig(settings.RemoteConfig)),
+        AudioView.Music(),
+        AudioView.Sounds(),
         Group("GameLanuch",
             LoadingView.Splash("Splash"),
             Group("CanvasRoot", Enum.GetNames<PanelOrder>().Select(Layer)).Filling())

@@ -5,5 +5,14 @@ static class DressUpViews
     public static void Register()
     {
         Resources.Register(AssetPath.BodyItem, FigureView.Build);
+
+        Resources.Register(AssetPath.Main, HomeView.Build);
+        Resources.Register(AssetPath.BananaItem, HomeView.Banana);
+        Resources.Register(AssetPath.WorksPanel, GalleryView.Build);
+        Resources.Register(AssetPath.WorksItem, GalleryView.Item);
+        Resources.Register(AssetPath.UnreadableWork, GalleryView.Unreadable);
+        Resources.Register(AssetPath.SaveWindows, WorkPopupViews.Save);
+        Resources.Register(AssetPath.EditWindows, WorkPopupViews.Edit);
+        Resources.Register(AssetPath.HintPanel, WorkPopupViews.Confirm);
     }
 }

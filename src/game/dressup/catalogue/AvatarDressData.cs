@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
 
 /// <summary>A saved work, or a look for the dress-up screen to start from.</summary>
+[JsonConverter(typeof(AvatarDressDataSerializer))]
 public sealed class AvatarDressData : LocalData
 {
     public int roleID;

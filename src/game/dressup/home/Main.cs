@@ -1,5 +1,127 @@
-/// <summary>The home screen.</summary>
-public sealed class Main : PanelBase
+/// <summary>The home screen: a showcase of looks, and the way into every mode.</summary>
+public sealed partial class Main : PanelBase
 {
-    public override void OnInit() => (PanelPath, panelOrder) = (AssetPath.Main, PanelOrder.Canvas);
+    const float HintScale = 1.07f, HintSeconds = 1;
+    const int BannerPosition = 1;
+
+    public Transform? effectPanel1, effectPanel2;
+
+    Button socialBtn = null!, fileBtn = null!, shopBtn = null!, musicBtn = null!, startBtn = null!, pkBtn = null!;
+    Transform guieMask = null!;
+
+    public override void OnInit() => (PanelPath, isLoading) = (AssetPath.Main, VX.GameData.Instance.isInit);
+
+    public override void Inited()
+    {
+        base.Inited();
+        bodyItem = LoaderManager.Instance.loader.LoadPrefab(AssetPath.BodyItem)!;
+        middlePanel = panelTransform.Find("middle/panel/bg/parent");
+        socialBtn = panelTransform.Find<Button>("middle/socialBtn");
+        fileBtn = panelTransform.Find<Button>("middle/fileBtn");
+        shopBtn = panelTransform.Find<Button>("middle/shopBtn");
+        musicBtn = panelTransform.Find<Button>("middle/musicBtn");
+        startBtn = panelTransform.Find<Button>("down/AvatarBtn");
+        pkBtn = panelTransform.Find<Button>("down/PkBtn");
+        guieMask = panelTransform.Find("down/Guide_Mask");
+        HintAtFirstBattle();
+
+        fileBtn.Clicked += OpenGallery;
+        shopBtn.Clicked += OpenProgression;
+        musicBtn.Clicked += SwitchMusic;
+        startBtn.Clicked += PressDressUp;
+        pkBtn.Clicked += StartBattle;
+        InitBody();
+    }
+
+    public override void OnShow(params object[] para)
+    {
+        EventCenter.Broadcast(EventType.PlayMusic);
+        RefreshMusic();
+    }
+
+    public override void Destroy(PanelBase panel, string name)
+    {
+        Timer.ClearTimer(this);
+        base.Destroy(panel, name);
+    }
+
+    /// <summary>Scrolls the two effect panels behind the screen without end.</summary>
+    public void InitEffect()
+    {
+        PebbleTools.Instance.SetScreenEffect(effectPanel1!, effectPanel2!);
+    }
+
+    static void ReportOpened(string screen)
+    {
+    }
+
+    static void ReportStarted(string mode)
+    {
+    }
+
+    static void OpenGallery()
+    {
+        PanelController.Instance.Open<WorksPanel>();
+        ReportOpened("相册");
+    }
+
+    static void OpenProgression()
+    {
+        if (GrowRoadAndPKManager.Instance.ABGroup == ABTestManager.RoadGroup)
+            PanelController.Instance.Open<GrowthPanel>();
+        else
+            PanelController.Instance.Open<RankPanel>(new RankPanelData { source = RankPanelSource.Home });
+        ReportOpened("排行榜");
+    }
+
+    void HintAtFirstBattle()
+    {
+        if (!GrowRoadAndPKManager.Instance.isFirstPk)
+            return;
+
+        pkBtn.Node.ScaleTo(HintScale, HintSeconds).Looped(mode: LoopMode.PingPong);
+        guieMask.Active = true;
+        GrowRoadAndPKManager.Instance.isFirstPk = false;
+    }
+
+    void PressDressUp()
+    {
+        canvasGroup.Interactable = false; // Nothing else may open while the button bounces.
+        PebbleTools.Instance.PlayNormalStartAni(startBtn, panelTransform, StartDressUp);
+    }
+
+    void StartDressUp()
+    {
+        ReportOpened("avatar");
+        LeaveToDress(GameModleType.Game);
+        ReportStarted("maker");
+    }
+
+    void StartBattle()
+    {
+        LeaveToDress(GameModleType.PK);
+        ReportOpened("PK");
+        ReportStarted("PK");
+    }
+
+    void LeaveToDress(GameModleType mode)
+    {
+        GameLanuch._instance.gameModleType = mode;
+        Close();
+        PanelController.Instance.Open<DressPanel>();
+        DressData.Instance.isEdit = false;
+    }
+
+    void SwitchMusic()
+    {
+        MusicPanel.Instance.IsMusic = !MusicPanel.Instance.IsMusic;
+        RefreshMusic();
+    }
+
+    void RefreshMusic()
+    {
+        var isOn = MusicPanel.Instance.IsMusic;
+        musicBtn.Image.Sprite = EaseUse.LoadSprite<Sprite>(AssetPath.MainUI, isOn ? "Music1" : "Music2");
+        EventCenter.Broadcast(isOn ? EventType.PlayMusic : EventType.StopMusic);
+    }
 }

@@ -1,5 +1,58 @@
-/// <summary>Names the look and stores it.</summary>
+/// <summary>Shows the finished look, asks for its name and stores it.</summary>
 public sealed class SaveWindows : PanelBase
 {
+    const float FigureScale = 0.9f;
+    const int SaveLabel = 10023;
+
+    public Image? bg;
+    public Text? titleText;
+
+    Template bodyItem = null!;
+    Transform bodyPanel = null!;
+    TextInput nameText = null!;
+    Button saveBtn = null!, closeBtn = null!;
+    Text saveText = null!;
+
     public override void OnInit() => (PanelPath, panelOrder) = (AssetPath.SaveWindows, PanelOrder.CanvasWindows);
+
+    public override void Inited()
+    {
+        base.Inited();
+        bodyPanel = panelTransform.Find("bg/BodyMask");
+        nameText = panelTransform.Find<TextInput>("bg/nameBan/nameText");
+        closeBtn = panelTransform.Find<Button>("bg/closeBtn");
+        saveBtn = panelTransform.Find<Button>("bg/saveBtn");
+        saveText = panelTransform.Find<Text>("bg/saveBtn/Text");
+        closeBtn.Clicked += () => CloseAfterAnimation(closeBtn);
+        saveBtn.Clicked += () => ActAfterAnimation(saveBtn, Save);
+
+        bodyItem = LoaderManager.Instance.loader.LoadPrefab(AssetPath.BodyItem)!;
+        ShowLook(DressData.Instance);
+    }
+
+    public override void OnShow(params object[] para) => saveText.Value = Tools.GetLanguage(SaveLabel);
+
+    void ShowLook(DressData dress)
+    {
+        dress.DrawLookOn(BodyItem.Create(bodyItem, bodyPanel, FigureScale));
+        if (dress.isEdit)
+            nameText.Value = dress.MyAvararDressData.roleName;
+    }
+
+    void Save()
+    {
+        if (!DressData.Instance.SaveDressData(nameText.Value))
+        {
+            PebbleTools.Instance.ShowToastTip(ToastType.Text, "Your look could not be saved.");
+            Close();
+            return;
+        }
+
+        PlayCloseSequence(closeBtn, Close);
+
+        var panels = PanelController.Instance;
+        panels.Close<DressPanel>();
+        panels.Open<Main>();
+        panels.Open<WorksPanel>();
+    }
 }

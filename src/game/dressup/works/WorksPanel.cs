@@ -1,5 +1,49 @@
-/// <summary>The gallery.</summary>
+/// <summary>The gallery: a card that starts a new look, then one for every saved work.</summary>
 public sealed class WorksPanel : PanelBase
 {
+    public Text? titleText;
+
+    Template worksItem = null!;
+    Button closeBtn = null!;
+    ScrollView ItemPanel = null!;
+
+    /// <summary>Leaves the gallery, and the home screen under it, for the dress-up screen.</summary>
+    /// <param name="para">The work to start from, or nothing.</param>
+    public static void LeaveToDress(params object[] para)
+    {
+        GameLanuch._instance.gameModleType = GameModleType.Game;
+        PanelController.Instance.Close<WorksPanel>();
+        PanelController.Instance.Close<Main>();
+        PanelController.Instance.Open<DressPanel>(para);
+    }
+
     public override void OnInit() => (PanelPath, panelOrder) = (AssetPath.WorksPanel, PanelOrder.CanvasWindows);
+
+    public override void Inited()
+    {
+        base.Inited();
+        worksItem = LoaderManager.Instance.loader.LoadPrefab(AssetPath.WorksItem)!;
+        closeBtn = panelTransform.Find<Button>("bg/closeBtn");
+        ItemPanel = panelTransform.Find<ScrollView>("bg/ItemScroll");
+        closeBtn.Clicked += () => CloseAfterAnimation(closeBtn);
+
+        BuildCards();
+        EventCenter.AddListener(EventType.UpdateWorksAllItem, BuildCards);
+    }
+
+    public override void Destroy(PanelBase panel, string name)
+    {
+        EventCenter.RemoveListener(EventType.UpdateWorksAllItem, BuildCards);
+        base.Destroy(panel, name);
+    }
+
+    void BuildCards()
+    {
+        ItemPanel.Content.DestroyChildren();
+        AddCard(null);
+        foreach (var file in WorkFile.All())
+            AddCard(file);
+    }
+
+    void AddCard(WorkFile? file) => _ = new WorksItem(worksItem.Instantiate(ItemPanel.Content), file?.Read(), file);
 }

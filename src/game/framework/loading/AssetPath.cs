@@ -24,6 +24,7 @@ public static class AssetPath
     public const string ShopPanel = "Prefabs/Shop/ShopPanel";
     public const string SignInPanel = "Prefabs/SignIn/SignInPanel";
     public const string SignItem = "Prefabs/SignIn/SignItem";
+    public const string UnreadableWork = "Prefabs/Works/UnreadableWork";
     public const string WorksItem = "Prefabs/Works/WorksItem";
     public const string WorksPanel = "Prefabs/Works/WorksPanel";
     public const string GrowthUp = "GrowthPanel";

@@ -28,6 +28,7 @@ public sealed class GameInit : IGame
 
         gameLanuchTf.ScaleXTo(1, LoadingSeconds).OnComplete(() =>
         {
+            PanelController.Instance.Open<Main>();
             PanelController.Instance.Close<LoadingPanel>();
         });
     }

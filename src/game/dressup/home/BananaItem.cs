@@ -1,0 +1,24 @@
+/// <summary>A decoration that drifts across the screen from corner to corner. Two of them, 0 and 1, keep half a crossing apart.</summary>
+public sealed class BananaItem
+{
+    const float LegSeconds = 6;
+
+    static readonly Vector2 Entrance = new(1600), Exit = new(-1600);
+
+    public readonly RectTransform transform;
+
+    public BananaItem(RectTransform transform, int index)
+    {
+        this.transform = transform;
+        var image = transform.Get<Image>();
+        image.Sprite = EaseUse.LoadSprite<Sprite>(AssetPath.MainUI, $"Banana{Dice.Range(1, 3)}");
+        image.SetNativeSize();
+
+        var toMiddle = transform.SlideTo(Vector2.Zero, LegSeconds);
+        var toExit = transform.SlideTo(Exit, LegSeconds).OnComplete(() => transform.LocalPosition = Entrance);
+        if (index == 0)
+            transform.LocalPosition = Entrance;
+        var (first, second) = index == 0 ? (toMiddle, toExit) : (toExit, toMiddle);
+        Tween.Sequence(transform).Then(first).Then(second).Looped();
+    }
+}

@@ -1,0 +1,79 @@
+/// <summary>A card of the gallery.</summary>
+public sealed class WorksItem
+{
+    const float FigureScale = 0.5f;
+
+    public readonly Transform transform;
+
+    /// <summary>None on the card that starts a new look.</summary>
+    public readonly AvatarDressData? data;
+
+    readonly Transform bodyPanel;
+    readonly TextInput roleName;
+    readonly Template bodyItem;
+    readonly Button editBtn, delBtn, addPanel;
+
+    /// <param name="file">Where the work was read from; without it, the file of the work's id.</param>
+    public WorksItem(Transform transform, AvatarDressData? data, WorkFile? file = null)
+    {
+        (this.transform, this.data) = (transform, data);
+        bodyPanel = transform.Find("BodyPanel/BodyMask");
+        roleName = transform.Find<TextInput>("BodyPanel/roleName");
+        editBtn = transform.Find<Button>("BodyPanel/mb");
+        delBtn = transform.Find<Button>("BodyPanel/delBtn");
+        addPanel = transform.Find<Button>("addPanel");
+        bodyItem = LoaderManager.Instance.loader.LoadPrefab(AssetPath.BodyItem)!;
+
+        if (data is null)
+            OfferNewLook();
+        else
+            Show(data, file ?? WorkFile.Of(data.roleID));
+    }
+
+    static void StartNewLook()
+    {
+        DressData.Instance.isEdit = false;
+        WorksPanel.LeaveToDress();
+    }
+
+    void OfferNewLook()
+    {
+        transform.Find("BodyPanel").Active = false;
+        addPanel.Node.Active = true;
+        addPanel.Clicked += StartNewLook;
+    }
+
+    void Show(AvatarDressData work, WorkFile file)
+    {
+        delBtn.Clicked += () => PanelController.Instance.Open<HintPanel>(FunctionNameType.DelRole, work.roleID, file);
+        if (work.BodyDataDic is null)
+        {
+            ShowAsUnreadable(file);
+            return;
+        }
+
+        work.Repair();
+        BodyItem.Create(bodyItem, bodyPanel, FigureScale).DressUpAll(work);
+        roleName.Value = work.roleName;
+        roleName.EditEnded += name => Rename(work, file, name);
+        editBtn.Clicked += () => PanelController.Instance.Open<EditWindows>(work);
+    }
+
+    /// <summary>Leaves only the delete button, beside the name of the file that it would delete.</summary>
+    void ShowAsUnreadable(WorkFile file)
+    {
+        editBtn.Node.Active = roleName.Node.Active = false;
+        LoaderManager.Instance.loader.LoadPrefab(AssetPath.UnreadableWork)!.Instantiate(transform).Find<Text>("file/Text").Value = file.Name;
+    }
+
+    void Rename(AvatarDressData work, WorkFile file, string name)
+    {
+        var before = work.roleName;
+        work.roleName = name;
+        if (file.Write(work))
+            return;
+
+        roleName.Value = work.roleName = before;
+        PebbleTools.Instance.ShowToastTip(ToastType.Text, "The new name could not be saved.");
+    }
+}

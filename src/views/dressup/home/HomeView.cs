@@ -1,0 +1,49 @@
+namespace Wardrobia.Views;
+
+static class HomeView
+{
+    const float MirrorY = 85, MenuY = -415, MenuPitch = 244;
+    const float PlayHeight = 200, DressUpWidth = 578, PkWidth = 344;
+
+    static readonly Vector2 DressUpPlace = new(-192, 235), PkPlace = new(309, 235);
+
+    public static Transform Build() => FullScreen("Main", Scenery.BackdropWithRays(0, MirrorY),
+        Picture("cloudBank", "Art/clouds").Docked(Bottom, 0, 400),
+        Patch("ground", Color.White).Docked(Bottom).Sized(Stage.Width, 404),
+        Sparkles().Sized(1000, 1000).At(0, 230),
+        Group("top", Picture("logo", "Logo").Playing(Motion.Bob(6, 4))).At(0, 620),
+        Group("middle",
+            MirrorView.Build("panel").At(0, MirrorY),
+            MenuButton(0, "Gallery", RoundButton("fileBtn", Palette.Sky, "gallery", HomeButton)),
+            MenuButton(1, "Progress", RoundButton("shopBtn", Palette.Sun, "cup", HomeButton)),
+            MenuButton(2, "Community", RoundButton("socialBtn", Palette.Mint, "community", HomeButton)),
+            MenuButton(3, "Music", Picture("musicBtn").Sized(200, 200).Squeezable())),
+        Group("down",
+            CandyButton("AvatarBtn", Palette.Pink, "Dress Up", DressUpWidth, PlayHeight, "dress").At(DressUpPlace.X, DressUpPlace.Y),
+            CandyButton("PkBtn", Palette.Sky, "PK", PkWidth, PlayHeight, "bolt").At(PkPlace.X, PkPlace.Y),
+            Guide("Guide_Mask").At(PkPlace.X, PkPlace.Y).Hidden())
+            .At(Bottom, 0, 0));
+
+    public static Transform Banana() => Picture("BananaItem");
+
+    static Transform MenuButton(int place, string caption, Transform button) => button
+        .Holding(Label("Text", caption, TextStyle.Caption.Rimmed() with { Size = 38 }).At(0, -132))
+        .At((place - 1.5f) * MenuPitch, MenuY);
+
+    static Transform Sparkles() => Particles("sparkles", new ParticleEmitter
+    {
+        Sprites = [Art("Fx/sparkle")],
+        Burst = 5,
+        PerSecond = 4,
+        Lifetime = (1.4f, 2.4f),
+        Size = (36, 76),
+        Speed = (8, 24),
+        Direction = 90,
+    });
+
+    /// <summary>Points at the battle button from below, where it covers nothing. It takes no presses.</summary>
+    static Transform Guide(string name) => Group(name,
+        Patch("tip", Palette.Ink, 34).Sized(400, 68).At(-150, -183).Holding(
+            Label("Text", "Try a style battle!", TextStyle.Caption with { Size = 40, Color = Color.White }).At(0, 2)),
+        Group("hand", Picture("pointer", "Art/pointer").Playing(Motion.Bob(12, 0.9f))).At(122, -122).Tilted(-155));
+}

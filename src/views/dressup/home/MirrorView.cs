@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Wardrobia.Views;
+
+/// <summary>The home screen's dressing-room mirror. The showcase figures slide through its "bg/parent".</summary>
+static class MirrorView
+{
+    const float Glass = 576, GlassRadius = 34;
+    const float Border = 54, Radius = 84, Lip = 16, Rim = 8;
+    const int BulbsPerSide = 5;
+    const float BulbPitch = 102, ChaseSeconds = 1.3f;
+
+    static readonly Color Filament = Color.FromRgb(0xFFFBE0);
+
+    static readonly Sprite Frame = new PaintedSprite(new Vector2(Glass + 2 * Border), PaintFrame) { Bleed = Lip + Rim + 16 };
+
+    static readonly Sprite Glow = new PaintedSprite(new Vector2(56), (canvas, rect) =>
+    {
+        canvas.Fill(rect.Grown(-4), rect.Width, Filament.WithAlpha(0.3f));
+        canvas.Fill(rect.Grown(-10), rect.Width, Filament.WithAlpha(0.55f));
+        canvas.Fill(rect.Grown(-16), rect.Width, Color.White);
+    });
+
+    /// <summary>Every other bulb brightens while its neighbours dim.</summary>
+    static readonly AnimationClip Chase = new("chase", ChaseSeconds, (lights, t) =>
+    {
+        for (var i = 0; i < lights.Children.Length; i++)
+            lights.Children[i].Get<Image>().Color = Color.White.WithAlpha(0.6f + 0.4f * MathF.Sin(t * MathF.Tau + i * MathF.PI));
+    })
+    { Loops = true };
+
+    public static Transform Build(string name) => Picture(name, Frame).Scaled(1.04f).Holding(
+        Group("bg", Group("parent")).Sized(Glass, Glass).Masking(GlassRadius),
+        Group("lights", Bulbs().Select(place => Picture("bulb", Glow).At(place.X, place.Y))).Playing(Chase),
+        Picture("bow", "Art/bow").At(TopLeft, 44, -34).Playing(Motion.Sway(3, 3)));
+
+    /// <summary>From the middle of the mirror, once around it: a side's bulbs, then its corner's.</summary>
+    static IEnumerable<Vector2> Bulbs()
+    {
+        const float Edge = (Glass + Border) / 2, Corner = Edge - 16;
+        var side = Enumerable.Range(0, BulbsPerSide)
+            .Select(i => new Vector2((i - BulbsPerSide / 2) * BulbPitch, Edge))
+            .Append(new Vector2(Corner));
+        return Enumerable.Range(0, 4)
+            .SelectMany(turn => side.Select(place => Vector2.Transform(place, Matrix3x2.CreateRotation(-turn * MathF.PI / 2))));
+    }
+
+    static void PaintFrame(SKCanvas canvas, SKRect rect)
+    {
+        var (gold, body, glass) = (Palette.Sun, rect.Deepened(Lip), rect.Grown(-Border));
+        canvas.Fill(body.Grown(Rim).Lowered(14), Radius + Rim, Palette.Shadow);
+        canvas.Fill(body.Grown(Rim), Radius + Rim, Color.White);
+        canvas.Fill(body, Radius, gold.Lip);
+        canvas.Fill(rect, Radius, Color.Lerp(gold.Top, gold.Face, 0.6f), gold.Face);
+        canvas.Stroke(rect.Grown(-8), Radius - 8, gold.Top, 5);
+        canvas.Fill(glass.Grown(7), GlassRadius + 7, gold.Lip);
+        canvas.Fill(glass, GlassRadius, Color.White, Palette.BackdropBottom);
+
+        foreach (var place in Bulbs())
+        {
+            var centre = new SKPoint(rect.MidX + place.X, rect.MidY - place.Y);
+            canvas.Oval(centre, new SKSize(15, 15), gold.Lip.WithAlpha(0.6f));
+            canvas.Oval(centre, new SKSize(12, 12), Filament);
+        }
+    }
+}

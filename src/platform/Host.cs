@@ -3,6 +3,8 @@ namespace Wardrobia.Platform;
 /// <summary>All that the platform needs from whoever runs it: the desktop program, the playtest tool or a test.</summary>
 public sealed record Host
 {
+    readonly OutsideServices? services;
+
     public static Host Current
     {
         get => field ?? throw new InvalidOperationException("The stage has not been booted.");
@@ -24,5 +26,14 @@ public sealed record Host
     /// <summary>Where <see cref="Background"/> work runs.</summary>
     public TaskScheduler Workers { get; init; } = TaskScheduler.Default;
 
+    /// <summary>The game needs them; the platform by itself does not.</summary>
+    public OutsideServices Services
+    {
+        get => services ?? throw new InvalidOperationException("The host has plugged in no ad or analytics services.");
+        init => services = value;
+    }
+
     public string StreamingFolder => Path.Combine(ContentFolder, "Streaming");
+
+    internal void FlushServices() => Guard.Run(services?.Flush);
 }

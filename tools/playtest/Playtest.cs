@@ -36,6 +36,7 @@ public sealed class Playtest : IDisposable
             Time = Time,
             Random = new Random(options.Seed),
             Disk = options.Disk,
+            Services = options.Services,
             Workers = new InstantWorkers(),
         });
         StartScene.Load(options.Settings);

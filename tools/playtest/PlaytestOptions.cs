@@ -1,3 +1,5 @@
+using Wardrobia.Offline;
+
 namespace Wardrobia.Playtesting;
 
 public sealed record PlaytestOptions
@@ -11,6 +13,7 @@ public sealed record PlaytestOptions
     public DateTimeOffset Start { get; init; } = new(2026, 3, 14, 10, 0, 0, TimeSpan.Zero);
     public PlaytestDevice Device { get; init; } = new();
     public Disk Disk { get; init; } = new();
+    public OutsideServices Services { get; init; } = OfflineServices.Create();
     public TextWriter Output { get; init; } = TextWriter.Null;
 }
 

@@ -65,13 +65,19 @@ public static class Stage
         foreach (var behaviour in Root.Descendants().SelectMany(node => node.Behaviours).ToArray())
             behaviour.NotifyFocus(focused);
         if (!focused)
-            Preferences.Flush();
+            Flush();
     }
 
     /// <summary>The last thing that a host does: quitting saves all that losing the focus saves.</summary>
     public static void Quit()
     {
         SetFocus(false);
+        Flush();
+    }
+
+    static void Flush()
+    {
         Preferences.Flush();
+        Host.Current.FlushServices();
     }
 }

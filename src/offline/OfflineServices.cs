@@ -1,0 +1,20 @@
+namespace Wardrobia.Offline;
+
+/// <summary>Ads and analytics that never leave this computer.</summary>
+public static class OfflineServices
+{
+    public static OutsideServices Create()
+    {
+        Journal publisher = new("publisher"), events = new("events"), attribution = new("attribution"), app = new("app");
+        Journal[] journals = [publisher, events, attribution, app];
+        return new OutsideServices
+        {
+            Ads = new HouseAds(),
+            CreatePublisherPlugin = _ => new LocalPublisherPlugin(publisher),
+            EventAnalytics = new LocalEventAnalytics(events),
+            Attribution = new LocalAttribution(attribution),
+            AppAnalytics = new LocalAppAnalytics(app),
+            Flush = () => Array.ForEach(journals, journal => journal.Flush()),
+        };
+    }
+}

@@ -25,6 +25,7 @@ public static class StartScene
             LoadingView.Splash("Splash"),
             Group("CanvasRoot", Enum.GetNames<PanelOrder>().Select(Layer)).Filling())
             .Filling().With(new GameLanuch { matchMode = settings.MatchMode, isDebug = settings.IsDebug }),
+        Group("OrbMgr").With(new OrbMgr()),
     ];
 
     static Transform Layer(string name) => Group(name).With(new CanvasScaler(Stage.Screen.Size));

@@ -20,6 +20,7 @@ public sealed class GameInit : IGame
 
     void InitSuccess()
     {
+        GameData.Instance.Init();
         DressData.Instance.Init();
         ABTestManager.GetInstance().OnInit();
         GrowRoadAndPKData.Instance.Init();

@@ -5,6 +5,10 @@ static class DressUpViews
     public static void Register()
     {
         Resources.Register(AssetPath.BodyItem, FigureView.Build);
+        Resources.Register(AssetPath.DressPanel, DressPanelView.Build);
+        Resources.Register(AssetPath.TypeItem, TabsView.Tab);
+        Resources.Register(AssetPath.DressItemScroll, ItemGridView.Grid);
+        Resources.Register(AssetPath.DressItem, ItemGridView.Cell);
 
         Resources.Register(AssetPath.Main, HomeView.Build);
         Resources.Register(AssetPath.BananaItem, HomeView.Banana);

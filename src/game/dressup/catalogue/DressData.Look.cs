@@ -44,4 +44,29 @@ public sealed partial class DressData
 
     /// <summary>Shows the look on a figure, colours and all.</summary>
     public void DrawLookOn(BodyItem figure) => figure.DressUpAll(DressBodyDataDic, BodyColor, BgColor);
+
+    /// <summary>Notes what a category wears, before it is changed.</summary>
+    public void RememberForUndo(BigEquipType category)
+    {
+        OldDressIDDic[category].Push(DressBodyDataDic[category]);
+        if (WearsOwnColor(category))
+            OldDressColorDic[category].Push(ColorOf(category));
+    }
+
+    /// <summary>Puts back what the category wore before its last change.</summary>
+    /// <returns>Whether a colour came back with it.</returns>
+    public bool Undo(BigEquipType category)
+    {
+        DressBodyDataDic[category] = OldDressIDDic[category].Pop();
+        if (!WearsOwnColor(category))
+            return false;
+
+        ColorOf(category) = OldDressColorDic[category].Pop();
+        return true;
+    }
+
+    bool WearsOwnColor(BigEquipType category) =>
+        category is BigEquipType.Body or BigEquipType.Background && IsColourable(DressBodyDataDic[category]);
+
+    ref Color32 ColorOf(BigEquipType category) => ref category == BigEquipType.Body ? ref BodyColor : ref BgColor;
 }

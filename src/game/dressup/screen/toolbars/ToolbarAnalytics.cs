@@ -1,0 +1,12 @@
+/// <summary>How the dress-up screen's buttons are counted.</summary>
+static class ToolbarAnalytics
+{
+    /// <summary>To both services.</summary>
+    public static void Report(string click)
+    {
+        Track(click);
+    }
+
+    /// <summary>To the second service alone.</summary>
+    public static void Track(string click) { }
+}

@@ -1,0 +1,46 @@
+namespace Wardrobia.Views;
+
+/// <summary>The row of category tabs, which stands on the item grid's top edge.</summary>
+static class TabsView
+{
+    const float Width = 126, Height = 122, Margin = 14;
+
+    /// <summary>How far the tabs reach into the grid, so that no seam shows under the open one.</summary>
+    const float Overlap = 3;
+
+    static readonly Vector2 Size = new(Width, Height);
+
+    static readonly Sprite Closed = new PaintedSprite(Size, (canvas, _) =>
+    {
+        const string Shape = "M6 122 V46 Q6 16 36 16 H90 Q120 16 120 46 V122Z";
+        canvas.Fill(Shape, Color.FromRgb(0xFFE3EF));
+        canvas.Fill("M6 122 V116 H120 V122Z", Color.FromRgb(0xF9CFE2));
+    });
+
+    /// <summary>Taller, in the grid's own colour, and with feet that curve into it.</summary>
+    static readonly Sprite Open = new PaintedSprite(Size, (canvas, _) =>
+        canvas.Fill("M-8 126 V122 Q2 122 2 108 V36 Q2 2 36 2 H90 Q124 2 124 36 V108 Q124 122 134 122 V126Z", Palette.Panel))
+    { Bleed = 10 };
+
+    static readonly AnimationClip Hop = new("hop", 0.22f, (node, t) => node.Scale = new Vector2(float.Lerp(0.8f, 1, Ease.OutBack.At(t))));
+
+    public static Transform Row(string name)
+    {
+        var row = ScrollRow(name, Stage.Width, Height, spacing: 0, new Insets(Margin, 0)).As(out ScrollView view);
+        row.Find("Viewport").Filling(bottom: -Overlap);
+        return row.Holding(
+            Arrow("earlierBtn").At(Left, 42, -4).Also(arrow => arrow.Find("Icon").Scale = new Vector2(-1, 1)).As(out Button earlier),
+            Arrow("laterBtn").At(Right, -42, -4).As(out Button later))
+            .With(new ScrollArrows { View = view, Earlier = earlier, Later = later });
+
+        static Transform Arrow(string name) => RoundButton(name, Palette.Pink, "next", 62);
+    }
+
+    public static Transform Tab() => Picture("TypeItem", Closed).Holding(
+        Picture("Checkmark", Open),
+        Picture("normal").At(0, -8).As(out var icon),
+        Picture("spr").At(0, -3).Playing(Hop),
+        Patch("new", Color.White, 17).Sized(34, 34).At(TopRight, -22, -24).Hidden().Holding(
+            Patch("dot", Palette.Red.Face, 12).Inset(5)))
+        .Squeezable(icon);
+}

@@ -13,6 +13,11 @@ static class BillFxView
         var (y, x) = MathF.SinCos(number * GoldenAngle);
         var distance = Radius * MathF.Sqrt((float)number / Hearts);
         var (tilt, swingSeconds) = (number % 2 == 0 ? 18 : -18, 0.5f + number % 3 * 0.15f);
-        return Picture("heart", "Art/heart").At(x * distance, y * distance).Playing(Motion.Sway(tilt, swingSeconds));
+        var heart = Picture("heart", "Art/heart").At(x * distance, y * distance).Playing(Motion.Sway(tilt, swingSeconds));
+        return number % 2 == 0 ? heart.Holding(Glint(swingSeconds / 2)) : heart;
     }
+
+    /// <summary>Sets the hearts off from whatever is pink behind them.</summary>
+    static Transform Glint(float seconds) =>
+        Picture("glint", "Fx/sparkle", 48).At(38, 34).Tinted(Palette.Sun.Top).Playing(Motion.Pulse(0.5f, seconds));
 }

@@ -1,0 +1,114 @@
+using Wardrobia.Views;
+
+namespace Wardrobia.Tests;
+
+public class PictureTests
+{
+    static readonly Color32 Frame = new(200, 0, 0), Inside = new(0, 0, 200);
+
+    readonly List<bool> results = [];
+
+    [FreshTheory]
+    [InlineData(ShareType.DressPanel, 1080, 0, -250)]
+    [InlineData(ShareType.EditPanel, 700, 40, -115)]
+    public void The_shared_picture_is_the_figures_rectangle_without_what_lies_over_it(ShareType type, int side, int x, int y)
+    {
+        using var game = new Playtest(new() { Start = new DateTimeOffset(2026, 3, 14, 15, 4, 0, TimeSpan.FromHours(2)) });
+        var figure = Figure().Sized(side, side).At(x, y);
+        game.EmptyScreen(figure, Widgets.Patch("button", Color.Black).Filling());
+
+        Share(game.Wait(0.5), figure, type);
+
+        var path = Path.Combine(game.DataFolder, "Pictures", "Wardrobia", "20260314130403.jpg");
+        Assert.Equal([new ShareRequest(path, "share", "share")], game.Shell.Shared);
+        Assert.Equal(path, PebbleTools.Instance.scrPathName);
+        Assert.Equal(["Share Sucess!!!"], game.Toasts());
+        Assert.Equal([true], results);
+
+        var file = File.ReadAllBytes(path);
+        Assert.Equal("PNG"u8, file.AsSpan(1, 3));
+        using var picture = Texture.Decode(file)!;
+        Assert.Equal(new Vector2(side), picture.Size);
+        int[] diagonal = [0, 1, side / 2, side - 2, side - 1];
+        Assert.Equal([Frame, Inside, Inside, Inside, Frame], diagonal.Select(i => picture.PixelAt(i, i)));
+    }
+
+    [FreshFact]
+    public void A_failed_write_says_so_and_never_shares_the_picture_before_it()
+    {
+        var disk = new PicturelessDisk();
+        using var game = new Playtest(new() { Disk = disk });
+        var figure = game.EmptyScreen(Figure()).Children[0];
+        Share(game, figure);
+        var first = PebbleTools.Instance.scrPathName;
+
+        disk.IsFull = true;
+        Share(game.Wait(2), figure);
+
+        Assert.Equal([true, false], results);
+        Assert.Equal(["The picture could not be saved."], game.Toasts());
+        Assert.Equal(first, PebbleTools.Instance.scrPathName);
+        Assert.Equal(first, Assert.Single(game.Shell.Shared).FilePath);
+    }
+
+    [FreshTheory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void Only_an_old_system_asks_for_the_permission_and_that_press_saves_nothing(int level, bool saves)
+    {
+        var device = new PlaytestDevice { ApiLevel = level, GrantsPermissions = false };
+        using var game = new Playtest(new() { Device = device });
+
+        Share(game, game.EmptyScreen(Figure()).Children[0]);
+
+        Assert.Equal([saves], results);
+        Assert.Equal(saves, Directory.Exists(device.PicturesFolder));
+        Assert.Equal(saves ? [] : ["android.permission.WRITE_EXTERNAL_STORAGE"], device.PermissionRequests);
+    }
+
+    [FreshFact]
+    public void A_screen_that_closes_before_its_picture_is_taken_shares_nothing()
+    {
+        using var game = new Playtest();
+        var screen = game.EmptyScreen(Figure());
+
+        PebbleTools.Instance.SharePicture(screen.Children[0], ShareType.EditPanel, finished: results.Add);
+        screen.Destroy();
+
+        Assert.Empty(game.Wait(1).Shell.Shared);
+        Assert.Equal([false], results);
+    }
+
+    [FreshFact]
+    public void A_screenshot_is_shared_whole_and_can_be_cleared_away()
+    {
+        using var game = new Playtest();
+        game.EmptyScreen(Figure().Filling());
+
+        SharePic.Instance.Screenshot();
+        var path = Assert.Single(game.Wait(0.2).Shell.Shared).FilePath;
+        using var picture = Texture.Decode(File.ReadAllBytes(path))!;
+        Assert.Equal((Stage.Screen.Size, Inside), (picture.Size, picture.PixelAt(500, 500)));
+
+        SharePic.Instance.Clear_SavedScreenShots();
+        Assert.False(File.Exists(path));
+    }
+
+    static Transform Figure() => Widgets.Group("figure",
+        Widgets.Patch("frame", Frame).Filling(),
+        Widgets.Patch("inside", Inside).Inset(1)).Sized(200, 200);
+
+    void Share(Playtest game, Transform figure, ShareType type = ShareType.EditPanel)
+    {
+        PebbleTools.Instance.SharePicture(figure, type, finished: results.Add);
+        game.Wait(0.3);
+    }
+
+    sealed class PicturelessDisk : Disk
+    {
+        public bool IsFull { get; set; }
+
+        public override void Rename(string from, string to) =>
+            base.Rename(from, IsFull && to.EndsWith(".jpg") ? throw new IOException("No space left on device") : to);
+    }
+}

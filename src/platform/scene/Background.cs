@@ -1,6 +1,6 @@
 namespace Wardrobia.Platform;
 
-/// <summary>Work that is too slow for a frame. It must not touch the scene; a routine waits for it with <see cref="Wait.For(Task)"/>.</summary>
+/// <summary>Work that is too slow for a frame. It must not touch the scene. A routine can wait for its task.</summary>
 public static class Background
 {
     public static Task<T> Run<T>(Func<T> work) =>

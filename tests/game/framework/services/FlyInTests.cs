@@ -12,7 +12,8 @@ public class FlyInTests
         using var game = new Playtest();
         var counter = Counter(game);
         var landings = new List<float>();
-        BillFxTool.ShowCurrencyAnim(Reward, counter, () => landings.Add(Hearts().Max(heart => Vector2.Distance(heart, counter.Position))));
+        BillFxTool.ShowCurrencyAnim(Reward, counter,
+            () => landings.Add(Hearts().Max(heart => Vector2.Distance(heart, counter.Position))));
         Assert.All(Hearts(), heart => Assert.Equal(Reward, heart));
 
         game.Wait(0.4);

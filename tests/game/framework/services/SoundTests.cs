@@ -45,7 +45,8 @@ public class SoundTests
         Assert.Empty(PlayingAfterMinutes());
 
         string[] PlayingAfterMinutes() =>
-            [.. game.Wait(180).Node("MusicPanel").GetInChildren<AudioSource>().Where(it => it.IsPlaying).Select(it => it.Node.Name)];
+            [.. game.Wait(180).Node("MusicPanel").GetInChildren<AudioSource>()
+                .Where(it => it.IsPlaying).Select(it => it.Node.Name)];
     }
 
     [FreshFact]

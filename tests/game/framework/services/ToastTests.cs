@@ -32,7 +32,8 @@ public class ToastTests
         using var game = new Playtest();
         game.EmptyScreen(Widgets.CandyButton("under", Palette.Pink, "Under"));
 
-        foreach (var text in new[] { "You can submit it only after dressing up 3 parts.", "Ok", string.Join(' ', Enumerable.Repeat("wordy", 20)) })
+        var twoLines = string.Join(' ', Enumerable.Repeat("wordy", 14));
+        foreach (var text in new[] { "You can submit it only after dressing up 3 parts.", "Ok", twoLines })
         {
             Toast(text);
             var (pill, ink) = (game.Node("ToastTip(Clone)").Size, game.Node("ToastTip(Clone)/Text").Get<Text>().InkSize);

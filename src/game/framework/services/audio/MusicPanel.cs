@@ -1,4 +1,4 @@
-/// <summary>The music, the longer sounds, and the one switch for all that the game plays. Each source is a child of its node.</summary>
+/// <summary>The music, the longer sounds, and the one switch for all that the game plays.</summary>
 public sealed class MusicPanel : Behaviour
 {
     const string ClickSound = "ClickSound", RankUp = "RankUp", RankUpComplete = "RankUpComplete", Pk = "PK", Pk2 = "PK2";

@@ -1,4 +1,4 @@
-/// <summary>One run of the fly-in. The effect's first child is the centre of the burst, and that node's children are the icons.</summary>
+/// <summary>One run of the fly-in. The effect's first child is the centre of the burst, and holds the icons.</summary>
 public sealed class CurrencyParticle
 {
     /// <summary>An icon bursts past its place in the view by a share of its distance from the centre.</summary>
@@ -41,10 +41,11 @@ public sealed class CurrencyParticle
             currencyArr[i].Node.MoveTo(currencyEndPos[i], Dice.Range(QuickestBurst, BurstSeconds)).Eased(Ease.OutCubic);
 
         // The last icon is the slowest, so the burst is over when it stops.
-        currencyArr[^1].Node.MoveTo(currencyEndPos[^1], BurstSeconds).OnComplete(() => Collect(currencyArr, target, FlightSeconds, Finish));
+        currencyArr[^1].Node.MoveTo(currencyEndPos[^1], BurstSeconds)
+            .OnComplete(() => Collect(currencyArr, target, FlightSeconds, Finish));
     }
 
-    /// <summary>Flies the icons to the target, which pulses as the first one lands. The action runs as the last one does.</summary>
+    /// <summary>Flies the icons to the target, which pulses as the first lands. The action runs as the last does.</summary>
     public void Collect(Image[] tfArr, Transform target, float time = FlightSeconds, Action? action = null)
     {
         var landed = 0;

@@ -24,8 +24,11 @@ public sealed class TIO_TimeManager : SingleTon<TIO_TimeManager>
 
     public double GetOfflineTimeToDouble(TimeType type, string CounterType) => Since(StartOf(CounterType), type);
 
-    static DateTime StartOf(string counter) =>
-        new(long.Parse(VeyraData.Instance.GetString(counter, NowAsText), CultureInfo.InvariantCulture) & TicksMask, DateTimeKind.Utc);
+    static DateTime StartOf(string counter)
+    {
+        var stored = long.Parse(VeyraData.Instance.GetString(counter, NowAsText), CultureInfo.InvariantCulture);
+        return new DateTime(stored & TicksMask, DateTimeKind.Utc);
+    }
 
     // In UTC, so that a change to or from summer time neither gives nor takes an hour.
     static double Since(DateTime start, TimeType unit) => (Clock.UtcNow - start) / unit switch

@@ -31,7 +31,8 @@ public static partial class Utility
         ProgressAni(startvalue, endvalue, time, null, CompleteCallback);
 
     /// <summary>Also calls back after every real second.</summary>
-    public static Tween TimerSpawn(float startvalue, float endvalue, float time, Action? secondCallBack, Action? CompleteCallback) =>
+    public static Tween TimerSpawn(
+        float startvalue, float endvalue, float time, Action? secondCallBack, Action? CompleteCallback) =>
         ProgressAni(startvalue, endvalue, time, AtMostEvery(1, secondCallBack), CompleteCallback);
 
     /// <summary>Also calls back after every <paramref name="insert"/> real seconds.</summary>

@@ -28,7 +28,8 @@ public static partial class Utility
         var digits = hex.Replace("0x", "").Replace("#", "");
         return new Color32(Channel(0), Channel(1), Channel(2), digits.Length == 8 ? Channel(3) : aplha);
 
-        byte Channel(int index) => byte.Parse(digits.AsSpan(2 * index, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+        byte Channel(int index) =>
+            byte.Parse(digits.AsSpan(2 * index, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
     }
 
     public static string ColorToHex(Color color) => ((Color32)color).ToHex();
@@ -36,7 +37,8 @@ public static partial class Utility
     /// <summary>Grouped as the player's own culture groups numbers.</summary>
     public static string ChangeThousandsSeparator(int myScore) => $"{myScore:n0}";
 
-    public static float StringToFloat(float defaultValue, string? stringValue) => TryParseFloat(stringValue, out var value) ? value : defaultValue;
+    public static float StringToFloat(float defaultValue, string? stringValue) =>
+        TryParseFloat(stringValue, out var value) ? value : defaultValue;
 
     public static Sprite? GetItemSprite(Sprite[] sprites, string name) => Array.Find(sprites, sprite => sprite.Name == name);
 
@@ -50,5 +52,6 @@ public static partial class Utility
     public static List<T> ShuffleList<T>(List<T> inputList) => inputList.ShuffleList();
 
     /// <summary>Numbers come from tables and files, so they read the same in every country.</summary>
-    internal static bool TryParseFloat(string? text, out float value) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+    internal static bool TryParseFloat(string? text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 }

@@ -33,7 +33,9 @@ public sealed partial class PebbleTools
     public void OpenPanelAnimation(Transform panelTransform)
     {
         const float Swell = 1.1f, HalfSeconds = 0.2f;
-        Tween.Sequence(panelTransform).Then(panelTransform.ScaleTo(Swell, HalfSeconds)).Then(panelTransform.ScaleTo(1, HalfSeconds));
+        Tween.Sequence(panelTransform)
+            .Then(panelTransform.ScaleTo(Swell, HalfSeconds))
+            .Then(panelTransform.ScaleTo(1, HalfSeconds));
     }
 
     /// <summary>Fades a "tap to close" hint in after a pause. Only then does the button answer.</summary>

@@ -31,7 +31,9 @@ public sealed partial class PebbleTools
         IEnumerator<Wait> Steps()
         {
             string? picture = null;
-            var saving = RequestPermission() ? GameLanuch._instance.StartRoutine(SavePicture(myNode, type, path => picture = path)) : null;
+            var saving = RequestPermission()
+                ? GameLanuch._instance.StartRoutine(SavePicture(myNode, type, path => picture = path))
+                : null;
             var due = Clock.Time + notBefore - Clock.Tolerance;
             yield return Wait.Until(() => Clock.Time >= due && saving is not { IsDone: false });
 

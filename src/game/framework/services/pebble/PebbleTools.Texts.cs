@@ -31,7 +31,7 @@ public sealed partial class PebbleTools
         void Show(int value) => text.Value = value.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Whether the saved amount under <paramref name="dataStr"/> reaches a price. The text turns red while it does not.</summary>
+    /// <summary>Whether the amount saved under that key reaches a price. The text turns red while it does not.</summary>
     public bool ChangeTextColor(Text text, string dataStr, int num)
     {
         AddOldColor(text.Node.Name, text.Color);

@@ -35,7 +35,7 @@ public sealed partial class PebbleTools : SingleTon<PebbleTools>
     /// <summary>Grays out the image that it is put on, and all below it.</summary>
     public Material GetUIGray() => grayMaterial ??= Resources.Require<Material>(GrayMaterialPath);
 
-    /// <summary>Runs <paramref name="action"/> after each interval, and <paramref name="endAction"/> whenever none is left.</summary>
+    /// <summary>Runs the action after each interval, and <paramref name="endAction"/> whenever none is left.</summary>
     /// <param name="repeat">-1 repeats without end, and then every interval counts as the last.</param>
     public Tween RepeatInterval(int repeat, float intervalTime, Action? action, Action? endAction) =>
         Tools.Instance.RepeatInterval(isTrigger: false, repeat, intervalTime, action, endAction);

@@ -27,10 +27,12 @@ public static class AssetPath
     public const string UnreadableWork = "Prefabs/Works/UnreadableWork";
     public const string WorksItem = "Prefabs/Works/WorksItem";
     public const string WorksPanel = "Prefabs/Works/WorksPanel";
+    public const string GrowthItem = "GrowthItem";
     public const string GrowthUp = "GrowthPanel";
     public const string PkLoadingPanel = "PkLoadingPanel";
     public const string PkPanel = "PkPanel";
     public const string PkRewardPanel = "PkRewardPanel";
+    public const string RankItem = "RankItem";
     public const string RankPanel = "RankPanel";
     public const string ViewPanel = "ViewPanel";
 

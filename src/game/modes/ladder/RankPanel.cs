@@ -1,5 +1,102 @@
-/// <summary>The ladder's screen. It applies the move that it is opened with, and shows it.</summary>
-public sealed partial class RankPanel : PanelBase
+/// <summary>The ladder's screen. It applies the move that it is opened with, and shows the rows around the player.</summary>
+public sealed partial class RankPanel : ProgressionPanel
 {
-    public override void OnInit() => (PanelPath, panelOrder) = (AssetPath.RankPanel, PanelOrder.CanvasWindows);
+    /// <summary>The rows that show, and those that exist.</summary>
+    public const int showCount = 7, itemCount = 9;
+    public const float topItemPosY = 446, itemHeight = 128, itemSpecingY = 20;
+    public const float Slot = itemHeight + itemSpecingY;
+
+    const string ModeName = "排行榜";
+    const float MoveDelay = 0.5f;
+
+    Transform rankItemRoot = null!;
+    RankPanelData data = new();
+    Transform CloseBtn = null!;
+    public RankItem? playerRankItem;
+
+    /// <summary>A move has yet to settle. Leaving now would skip the boxes that it is about to cross.</summary>
+    bool playingMoveAni;
+    int oldRank, newRank, oldRankIndex, newRankIndex;
+
+    static RankManager Ladder => RankManager.Instance;
+
+    public static string PlaceText(int rank) => $"No.{rank}";
+
+    public override void OnInit()
+    {
+        (PanelPath, panelOrder) = (AssetPath.RankPanel, PanelOrder.CanvasWindows);
+
+        // Start-up builds the ladder for group "B" only, but every group other than "A" is sent here.
+        if (!Ladder.IsBuilt)
+            Ladder.Init();
+    }
+
+    public override void Inited()
+    {
+        base.Inited();
+        rankItemRoot = panelTransform.Find("RankItemRoot");
+        rewardBg = panelTransform.Find("RewardBg");
+        stayReward = panelTransform.Find<Image>("StayReward");
+        CloseBtn = panelTransform.Find("Bg/CloseBtn");
+        OnceSettled(CloseBtn.Get<Button>(), Close);
+        OnceSettled(panelTransform.Find<Button>("BattleButton"), LeaveForBattle);
+    }
+
+    public override void OnShow(params object[] para)
+    {
+        // A second opening must not take the rows from under a move.
+        if (playingMoveAni)
+            return;
+
+        data = para is [RankPanelData given, ..] ? given : new RankPanelData();
+        ApplyMove();
+        ShowGiftBar();
+        ShowRows();
+        GrantBoxesBelow();
+        if (data.upCount == 0)
+            return;
+
+        playingMoveAni = true;
+        CloseBtn.Active = false;
+        CallLater(nameof(PlayScaleBigAnimation), MoveDelay);
+    }
+
+    void OnceSettled(Button button, Action action) => button.Clicked += () =>
+    {
+        if (!playingMoveAni)
+            action();
+    };
+
+    // There are too few rows below the starting place to show a lower one.
+    void ApplyMove()
+    {
+        oldRank = Math.Clamp(Ladder.Rank, RankManager.TopRank, RankManager.StartRank);
+        Ladder.Rank = Math.Min(oldRank - data.upCount, RankManager.StartRank);
+        newRank = Ladder.Rank;
+        (oldRankIndex, newRankIndex) = (Ladder.GetRankItemIndexInList(oldRank), Ladder.GetRankItemIndexInList(newRank));
+    }
+
+    void ShowRows()
+    {
+        rankItemRoot.DestroyChildren();
+        var template = Resources.Require<Template>(AssetPath.RankItem);
+        var first = oldRankIndex > showCount ? oldRankIndex - showCount / 2 : 1;
+        for (var slot = 0; slot < itemCount; slot++)
+        {
+            var row = template.Instantiate(rankItemRoot).Get<RankItem>();
+            Fill(row, first + slot, topItemPosY - Slot * slot);
+            if (row.IsPlayer)
+                playerRankItem = row;
+        }
+    }
+
+    // A box that lies below where the player started is not one that this move can win.
+    void Fill(RankItem row, int index, float y)
+    {
+        var content = Ladder.GetRankItemDataByIndex(index, oldRank);
+        if (content.reward != RankItemData.NoReward && index > oldRankIndex)
+            content.reward = RankItemData.Received;
+        row.Y = y;
+        row.Init(content);
+    }
 }

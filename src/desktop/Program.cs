@@ -1,0 +1,17 @@
+using Wardrobia.Desktop;
+
+try
+{
+    var settings = ProductSettings.Load(Path.Combine(AppContext.BaseDirectory, ProductSettings.FileName));
+    using var folder = new DataFolder(DataFolder.DefaultLocation);
+    using var log = new LogFile(folder.Location);
+    using var game = new DesktopGame(folder.Location, settings);
+    game.Run();
+    return 0;
+}
+catch (Exception e)
+{
+    // Catching even the unexpected makes sure that the game has saved on its way out.
+    Console.Error.WriteLine(e is CannotStartException or InvalidDataException ? $"Wardrobia cannot start: {e.Message}" : e);
+    return 1;
+}

@@ -1,0 +1,45 @@
+namespace Wardrobia.Desktop;
+
+/// <summary>A desktop has no share sheet and no app store: the clipboard, the file manager and the browser stand in.</summary>
+/// <param name="storeAddress">The game's page in a store; empty when it has none.</param>
+public sealed class DesktopShell(string storeAddress) : IShell
+{
+    public string Clipboard
+    {
+        get => SystemClipboard.Text;
+        set => SystemClipboard.Text = value;
+    }
+
+    /// <summary>Where an address leads. Null for all but web and mail addresses: others could start a program.</summary>
+    public Uri? Resolve(string address)
+    {
+        if (address.StartsWith("market://", StringComparison.OrdinalIgnoreCase))
+            address = storeAddress;
+        return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" ? uri : null;
+    }
+
+    public void OpenAddress(string address)
+    {
+        if (Resolve(address) is { } uri)
+            Sdl.Open(uri);
+        else
+            Log.Warning($"There is nothing to open for {address}");
+    }
+
+    public void Share(ShareRequest request)
+    {
+        try
+        {
+            var picture = new FileInfo(request.FilePath);
+            SystemClipboard.SetData(request.MimeType, File.ReadAllBytes(picture.FullName));
+            Sdl.Open(new Uri(picture.DirectoryName!));
+        }
+        catch (Exception e) when (Disk.IsFailure(e) || e is ArgumentException)
+        {
+            Log.Error($"Cannot share \"{request.FilePath}\": {e.Message}");
+        }
+    }
+
+    /// <summary>File managers notice new pictures by themselves.</summary>
+    public void AnnounceMedia(IReadOnlyList<string> paths) { }
+}

@@ -1,0 +1,84 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wardrobia.Desktop;
+
+/// <summary>Draws straight into the window's OpenGL back buffer.</summary>
+sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu) : ISurface
+{
+    const int ChannelBits = 8, StencilBits = 8;
+    const long TextureBudget = 96 << 20;
+    const SKColorType Format = SKColorType.Rgba8888;
+
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    /// <summary>Comes before the window is made.</summary>
+    public static void ChooseFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, ChannelBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, ChannelBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ChannelBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Null where OpenGL is missing, or too old for Skia.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        var functions = GRGlInterface.CreateOpenGl(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            functions?.Dispose();
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        gpu.SetResourceCacheLimit(TextureBudget);
+        Sdl.Check(SDL_GL_SetSwapInterval(1), "turn vsync on");
+        return new GlSurface(window, context, functions, gpu);
+    }
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (target?.Size != pixels)
+        {
+            ReleaseTarget();
+            var backBuffer = new GRGlFramebufferInfo(0, Format.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, Format);
+        }
+
+        return surface!.Canvas;
+    }
+
+    public void Present()
+    {
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Skia's objects go first: freeing them takes a live context.</summary>
+    public void Dispose()
+    {
+        ReleaseTarget();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>GLX claims to have any function that it is asked for, and calling its "egl" ones crashes the process.</summary>
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void ReleaseTarget()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

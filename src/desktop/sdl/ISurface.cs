@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Wardrobia.Desktop;
+
+/// <summary>A way of getting pictures into a window.</summary>
+interface ISurface : IDisposable
+{
+    /// <summary>The canvas for the next picture. What it holds is undefined.</summary>
+    SKCanvas Begin(SKSizeI pixels);
+
+    void Present();
+}

@@ -1,0 +1,68 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Wardrobia.Desktop;
+
+/// <summary>Plays the <see cref="Mixer"/> on the system's sound device. Without one the game plays on in silence.</summary>
+sealed unsafe class Speaker : IDisposable
+{
+    const int SamplesAtOnce = 512 * Mixer.Channels;
+
+    SDL_AudioStream* stream;
+    bool hasTriedToOpen;
+
+    /// <summary>The device is opened when the pause first ends, so that the first frame need not wait for it.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (!hasTriedToOpen)
+                Open();
+            if (stream is not null)
+                Sdl.Check(value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream), "switch the sound");
+        }
+    } = true;
+
+    public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    void Open()
+    {
+        hasTriedToOpen = true;
+        HushAlsa();
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        Sdl.Check(stream is not null, "open a sound device");
+    }
+
+    /// <summary>Runs on SDL's sound thread.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        const int BytesAtOnce = SamplesAtOnce * sizeof(float);
+        var samples = stackalloc float[SamplesAtOnce];
+        for (; bytesWanted > 0; bytesWanted -= BytesAtOnce)
+        {
+            Mixer.Mix(new Span<float>(samples, SamplesAtOnce));
+            SDL_PutAudioStreamData(stream, (nint)samples, BytesAtOnce);
+        }
+    }
+
+    /// <summary>With no sound card ALSA fills the terminal with complaints. One line in our log says the same.</summary>
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
+}

@@ -1,0 +1,111 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Wardrobia.Desktop;
+
+/// <summary>The native window and the means to draw in it: OpenGL where there is any, else the processor.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    // Sizes count in steps of 9x16 points, so that the screen fills the window exactly.
+    const int StepWidth = 9, StepHeight = 16;
+    const int UsualSteps = 60, FewestSteps = 20;
+
+    const int TitleBarAllowance = 40;
+    const int IconSize = 128;
+    const float UsualRefreshRate = 60;
+
+    readonly ISurface surface;
+
+    /// <summary>The window stays hidden until there is a game to <see cref="Show"/> in it.</summary>
+    internal Window(string title)
+    {
+        GlSurface.ChooseFormat();
+        Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
+        {
+            surface = accelerated;
+            Log.Info("Drawing with OpenGL.");
+        }
+        else
+        {
+            Log.Info($"Drawing on the processor, for want of OpenGL: {SDL_GetError()}");
+            SDL_DestroyWindow(Handle);
+            Handle = Create(title, 0);
+            surface = CpuSurface.TryCreate(Handle) ?? throw new CannotStartException($"it gets no window ({SDL_GetError()}).");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, FewestSteps * StepWidth, FewestSteps * StepHeight);
+    }
+
+    public Viewport Viewport { get; private set; }
+
+    /// <summary>Frames a second of the display that the window is on.</summary>
+    public float RefreshRate { get; private set; } = UsualRefreshRate;
+
+    /// <summary>What the window showed is lost, or no longer fits it.</summary>
+    public bool NeedsRepaint { get; private set; }
+
+    public float Density => SDL_GetWindowDisplayScale(Handle);
+
+    internal SDL_Window* Handle { get; }
+
+    public SKCanvas BeginDrawing() => surface.Begin(Viewport.Pixels);
+
+    public void Present()
+    {
+        surface.Present();
+        NeedsRepaint = false;
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+    }
+
+    internal void Show(Sprite icon)
+    {
+        SetIcon(icon);
+        SDL_ShowWindow(Handle);
+        Invalidate();
+    }
+
+    /// <summary>The window was uncovered, resized or moved to another display.</summary>
+    internal void Invalidate()
+    {
+        int width, height, pixelWidth, pixelHeight;
+        SDL_GetWindowSize(Handle, &width, &height);
+        SDL_GetWindowSizeInPixels(Handle, &pixelWidth, &pixelHeight);
+        Viewport = new Viewport(new SKSizeI(pixelWidth, pixelHeight), new Vector2(width, height));
+
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        RefreshRate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        NeedsRepaint = true;
+    }
+
+    static SDL_Window* Create(string title, SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        var steps = (int)(UsualSteps * scale);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            steps = Math.Min(steps, Math.Min(room.w / StepWidth, (room.h - (int)(TitleBarAllowance * scale)) / StepHeight));
+
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(title, steps * StepWidth, steps * StepHeight, flags);
+    }
+
+    void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Renderer.DrawSprite(canvas, icon, bitmap.Info.Rect);
+        var picture = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        Sdl.Check(SDL_SetWindowIcon(Handle, picture), "set the window's icon");
+        SDL_DestroySurface(picture);
+    }
+}

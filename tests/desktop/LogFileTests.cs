@@ -1,0 +1,20 @@
+public sealed class LogFileTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("wardrobia-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_flood_of_entries_keeps_the_latest_in_two_bounded_files()
+    {
+        using var log = new LogFile(folder.FullName);
+        for (var i = 0; i < 300; i++)
+            Log.Info(new string('x', 10_000));
+        Log.Info(new string('x', 2 * LogFile.LargestSize));
+        Log.Error("the last word");
+
+        Assert.Equal(2, folder.GetFiles().Length);
+        Assert.All(folder.GetFiles(), file => Assert.InRange(file.Length, 1, LogFile.LargestSize));
+        Assert.EndsWith("Error: the last word\n", File.ReadAllText(Path.Combine(folder.FullName, "log.txt")));
+    }
+}

@@ -18,7 +18,12 @@ public sealed partial class DressData : SingleTon<DressData>
     public void Init()
     {
         VX.GameData.Instance.isInit = true;
-        var (items, categories) = (AssetPath.DressUp, AssetPath.Filepath);
+        var (items, categories) = (GameData.Instance.GetIsCompliance(), GameData.Instance.isUs) switch
+        {
+            (false, _) => (AssetPath.DressUp_Less, AssetPath.Filepath_Less),
+            (true, true) => (AssetPath.DressUp_US, AssetPath.Filepath_US),
+            (true, false) => (AssetPath.DressUp, AssetPath.Filepath),
+        };
 
         var tables = TableManager.Instance;
         tables.LoadTable(items, DressUpTableDic);

@@ -12,7 +12,8 @@ public sealed partial class DressPanel : PanelBase
     /// <summary>The look to start from, when it is not a new one.</summary>
     public AvatarDressData? Avatardata;
 
-    bool playsBattleMusic;
+    /// <summary>The mode of the previous show, whose music is still playing.</summary>
+    bool wasForBattle;
 
     public static bool IsForBattle => GameLanuch._instance.gameModleType == GameModleType.PK;
 
@@ -114,22 +115,21 @@ public sealed partial class DressPanel : PanelBase
     {
         middleFun.ShowMode();
         panelTransform.Find<DownFunction>("DownFunction").ShowMode();
-        PlayMusic();
-    }
 
-    void PlayMusic()
-    {
         var music = MusicPanel.Instance;
         if (IsForBattle)
         {
             music.StopMusic();
             music.PlayPk();
+            OrbMgr.GetInstance().StartPkCalcTime();
         }
-        else if (playsBattleMusic && music.IsMusic)
+        else
         {
-            music.PlayMusic();
+            if (wasForBattle && music.IsMusic)
+                music.PlayMusic();
+            OrbMgr.GetInstance().StartDressCalcTime();
         }
 
-        playsBattleMusic = IsForBattle;
+        wasForBattle = IsForBattle;
     }
 }

@@ -33,7 +33,7 @@ static class DressPanelView
 
     static Transform Toolbar()
     {
-        const float First = 100, Pitch = 166, Lift = 5, MainWidth = 334, MainX = -40 - MainWidth / 2;
+        const float First = 100, Pitch = 170, Lift = 5, MainWidth = 320, MainX = -41 - MainWidth / 2;
         var bar = Group("DownFunction",
             RoundButton("homeBtn", Palette.Sky, "home").At(Left, First, Lift).As(out Button homeBtn),
             RoundButton("undoBtn", Palette.Lilac, "undo").At(Left, First + Pitch, Lift).As(out Button undoBtn),
@@ -59,9 +59,10 @@ static class DressPanelView
 
     static void PaintBackdrop(SKCanvas canvas, SKRect rect)
     {
-        canvas.Fill(rect.Grown(2), 0, Palette.BackdropTop);
-        canvas.Fill(Band(0, ToolbarHeight), 0, Color.FromRgb(0xFFD9E9), Palette.BackdropTop);
+        // The pink deepens behind the tabs, so that the pale open one stands out.
+        canvas.Fill(Band(GridTop, Stage.Height), 0, Palette.BackdropTop, Palette.Pink.Top);
         Scenery.PaintPattern(canvas, rect);
+        canvas.Fill(Band(0, GridTop), 0, Palette.BackdropTop);
         canvas.Fill(Band(ToolbarHeight - 6, ToolbarHeight), 0, Color.White);
         canvas.Fill(Band(GridBottom - SillHeight, GridBottom), 0, Palette.Lilac.Top, Palette.Lilac.Face);
         canvas.Fill(Band(GridBottom, GridTop), 0, Palette.Panel);

@@ -3,7 +3,7 @@ namespace Wardrobia.Views;
 /// <summary>The row of category tabs, which stands on the item grid's top edge.</summary>
 static class TabsView
 {
-    const float Width = 126, Height = 122, Margin = 14;
+    const float Width = 126, Height = 122, Margin = 6;
 
     /// <summary>How far the tabs reach into the grid, so that no seam shows under the open one.</summary>
     const float Overlap = 3;
@@ -12,9 +12,8 @@ static class TabsView
 
     static readonly Sprite Closed = new PaintedSprite(Size, (canvas, _) =>
     {
-        const string Shape = "M6 122 V46 Q6 16 36 16 H90 Q120 16 120 46 V122Z";
-        canvas.Fill(Shape, Color.FromRgb(0xFFE3EF));
-        canvas.Fill("M6 122 V116 H120 V122Z", Color.FromRgb(0xF9CFE2));
+        canvas.Fill("M5 122 V46 Q5 16 35 16 H91 Q121 16 121 46 V122Z", Color.FromRgb(0xFFDCEB));
+        canvas.Fill("M5 122 V115 H121 V122Z", Color.FromRgb(0xF7BDD6));
     });
 
     /// <summary>Taller, in the grid's own colour, and with feet that curve into it.</summary>
@@ -29,11 +28,11 @@ static class TabsView
         var row = ScrollRow(name, Stage.Width, Height, spacing: 0, new Insets(Margin, 0)).As(out ScrollView view);
         row.Find("Viewport").Filling(bottom: -Overlap);
         return row.Holding(
-            Arrow("earlierBtn").At(Left, 42, -4).Also(arrow => arrow.Find("Icon").Scale = new Vector2(-1, 1)).As(out Button earlier),
-            Arrow("laterBtn").At(Right, -42, -4).As(out Button later))
+            Arrow("earlierBtn").At(Left, 36, -2).Also(arrow => arrow.Find("Icon").Scale = new Vector2(-1, 1)).As(out Button earlier),
+            Arrow("laterBtn").At(Right, -36, -2).As(out Button later))
             .With(new ScrollArrows { View = view, Earlier = earlier, Later = later });
 
-        static Transform Arrow(string name) => RoundButton(name, Palette.Pink, "next", 62);
+        static Transform Arrow(string name) => RoundButton(name, Palette.Pink, "next", 58);
     }
 
     public static Transform Tab() => Picture("TypeItem", Closed).Holding(

@@ -5,8 +5,9 @@ static class ToolbarAnalytics
     public static void Report(string click)
     {
         Track(click);
+        AnalyticsController.Event("element_use", "element_name", click);
     }
 
     /// <summary>To the second service alone.</summary>
-    public static void Track(string click) { }
+    public static void Track(string click) => ThinkingSDK.Instance.EventTrack("qrx_click", "click_name", click);
 }

@@ -26,6 +26,7 @@ public static class StartScene
             Group("CanvasRoot", Enum.GetNames<PanelOrder>().Select(Layer)).Filling())
             .Filling().With(new GameLanuch { matchMode = settings.MatchMode, isDebug = settings.IsDebug }),
         Group("OrbMgr").With(new OrbMgr()),
+        Group("InitAds").With(new InitAds()),
     ];
 
     static Transform Layer(string name) => Group(name).With(new CanvasScaler(Stage.Screen.Size));

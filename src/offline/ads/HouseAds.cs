@@ -33,7 +33,12 @@ sealed class HouseAds : IAdMediation
     {
         banner?.Destroy();
         banner = Place(HouseAdTemplates.Banner, new HouseBanner(adEvent => Report(BannerEvent, adEvent, unitId)));
-        banner.AnchorMin = banner.AnchorMax = banner.Pivot = new Vector2(0.5f, options.Position == BannerPosition.BottomCenter ? 0 : 1);
+        if (options.Position == BannerPosition.BottomCenter)
+        {
+            banner.AnchorMin = banner.AnchorMax = banner.Pivot = new Vector2(0.5f, 0);
+            banner.AnchoredPosition *= -1;
+        }
+
         banner.SendToBack();
         BannerEvent?.Invoke(AdEvent.Loaded);
     }

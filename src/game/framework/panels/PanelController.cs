@@ -29,6 +29,7 @@ public sealed class PanelController : SingleTon<PanelController>
 
     public void Open1<T>(params object[] para) where T : PanelBase, new()
     {
+        ThinkingSDK.Instance.EventTrack("OpenPanel", "PanelName", NameOf(typeof(T)));
         Open<T>(para);
     }
 

@@ -57,6 +57,7 @@ public sealed class GameLanuch : Behaviour
         EventCenter.AddListener(FrameEventType.FrameWorkInit, CommonData.Instance.Init);
         EventCenter.AddListener(FrameEventType.FrameWorkInit, PanelController.Instance.Init);
         EventCenter.AddListener(FrameEventType.FrameWorkInit, ClickEffect.Instance.Init);
+        EventCenter.AddListener(FrameEventType.FrameWorkInit, SDKManager.Instance.Init);
         GrowRoadAndPKManager.Load();
         EventCenter.AddListener(FrameEventType.FrameWorkInit, GameStart);
     }
@@ -67,6 +68,13 @@ public sealed class GameLanuch : Behaviour
     {
         if (Input.PressedThisFrame)
             EventCenter.Broadcast(FrameEventType.OnMouseClickDown);
+
+        var ads = AdsController.Instance;
+        if (ads.isRewardCom)
+        {
+            ads.isRewardCom = false;
+            ads.RewadVideoComplete();
+        }
     }
 
     protected override void OnFocus(bool focused)
@@ -82,6 +90,8 @@ public sealed class GameLanuch : Behaviour
         Guard.Run(() => EventCenter.Broadcast(FrameEventType.OnAppHome)); // No listener may cost the player the global file.
         if (LocalDataManager.Instance.isInit)
             LocalDataManager.Instance.SyncGlobleData();
+        if (GameData.Instance.isInit)
+            OrbController.SendRunTime();
     }
 
     static IEnumerator<Wait> Launch()
@@ -89,5 +99,7 @@ public sealed class GameLanuch : Behaviour
         EventCenter.Broadcast(FrameEventType.FrameWorkInit);
         yield return Wait.NextFrame;
         EventCenter.Broadcast(FrameEventType.FrameWorkLanuch);
+        ThinkingSDK.Instance.SetProperty("lumet_registdate", Clock.UtcNow, PropertyType.Once);
+        ThinkingSDK.Instance.SetProperty("lumet_total_open", 1, PropertyType.Add);
     }
 }

@@ -23,6 +23,8 @@ public sealed record ProductSettings
     public GameLanuch.MatchMode MatchMode { get; init; } = GameLanuch.MatchMode.Vertical;
     public RemoteConfigSettings RemoteConfig { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
+    public SDKIDIDConfig SdkIds { get; init; } = new();
+    public EventAnalyticsSettings EventAnalytics { get; init; } = new();
 
     /// <exception cref="InvalidDataException">A file is missing or malformed; the message names the place.</exception>
     public static ProductSettings Load(string path)

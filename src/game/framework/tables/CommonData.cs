@@ -11,6 +11,11 @@ public sealed class CommonData : SingleTon<CommonData>
     /// <summary>The second analytics service is silent while this is off.</summary>
     public bool analyzeCountry;
 
+    /// <summary>A video may be asked for. While it may not, <see cref="adstime"/> counts up to <see cref="repetitiontime"/>.</summary>
+    public bool adsrequire = true;
+    public int adstime;
+    public int repetitiontime = 2;
+
     string languageName = "";
 
     /// <summary>Setting it switches every text to that language table.</summary>

@@ -9,5 +9,11 @@ static class ModeViews
         Resources.Register(AssetPath.PkRewardPanel, PkRewardView.Build);
         Resources.Register(AssetPath.RankPanel, RankView.Build);
         Resources.Register(AssetPath.RankItem, RankItemView.Build);
+        Resources.Register(AssetPath.ViewPanel, PreviewView.Build);
+        Resources.Register(AssetPath.PkLoadingPanel, VersusView.Build);
+        Resources.Register(AssetPath.PkPanel, BattleView.Build);
+        Resources.Register(AssetPath.PKDialog, CommentsView.Bubble);
+        Resources.Register(AssetPath.AddTxt, BattleView.PlusOne);
+        Resources.Register(AssetPath.ReduceTxt, BattleView.MinusOne);
     }
 }

@@ -29,6 +29,9 @@ public static class AssetPath
     public const string WorksPanel = "Prefabs/Works/WorksPanel";
     public const string GrowthItem = "GrowthItem";
     public const string GrowthUp = "GrowthPanel";
+    public const string AddTxt = "AddTxt";
+    public const string ReduceTxt = "ReduceTxt";
+    public const string PKDialog = "PKDialog";
     public const string PkLoadingPanel = "PkLoadingPanel";
     public const string PkPanel = "PkPanel";
     public const string PkRewardPanel = "PkRewardPanel";

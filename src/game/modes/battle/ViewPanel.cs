@@ -13,6 +13,7 @@ public sealed class ViewPanel : PanelBase
         base.Inited();
         _component = panelTransform.Get<ViewPanelComponent>();
         _component.backBtn.Clicked += Close;
+        _component.pkBtn.Clicked += () => PanelController.Instance.Open<PkLoadingPanel>(bodyItem is null ? [] : [bodyItem]);
     }
 
     public override void OnShow(params object[] para)
@@ -25,7 +26,7 @@ public sealed class ViewPanel : PanelBase
 
         bodyItem?.Destroy();
         bodyItem = figure.Clone(_component.bodyContent);
-        bodyItem.Find("12_background").Active = false;
+        bodyItem.Find(BodyItem.BackgroundLayer).Active = false;
         bodyItem.Scale = new Vector2(FigureScale);
     }
 }

@@ -10,5 +10,6 @@ public sealed class ABTestManager : SingletonBase<ABTestManager>
         var progress = GrowRoadAndPKManager.Instance;
         if (string.IsNullOrEmpty(progress.ABGroup))
             progress.ABGroup = Dice.Range(1, 101) <= RoadPercent ? RoadGroup : LadderGroup;
+        AnalyticsController.SetABTest1GroupProperty(progress.ABGroup);
     }
 }

@@ -43,18 +43,9 @@ public sealed class GrowRoadAndPKData : SingleTon<GrowRoadAndPKData>
 
     public AvatarDressData Spawn(List<int> dressDataList, int bodyId, string bodyColor)
     {
-        var outfit = OutfitOf(dressDataList);
+        var outfit = Outfit.Of(dressDataList);
         outfit[BigEquipType.Body] = bodyId;
         return new AvatarDressData { BodyColor = bodyColor, BodyDataDic = outfit };
-    }
-
-    /// <summary>Each item in its own category, and nothing in the others.</summary>
-    public static Dictionary<BigEquipType, int> OutfitOf(IEnumerable<int> itemIds)
-    {
-        var outfit = Enumerable.Range(1, 12).ToDictionary(category => (BigEquipType)category, _ => -1);
-        foreach (var id in itemIds)
-            outfit[DressData.Instance.GetDressForID(id).BigEquipTypeID] = id;
-        return outfit;
     }
 
     /// <param name="ads">The item is a showy one.</param>

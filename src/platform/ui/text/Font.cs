@@ -8,7 +8,7 @@ public sealed class Font(string? resourceFile)
 {
     public static readonly Font System = new(null);
 
-    static readonly Dictionary<string, SKTypeface> fallbackFamilies = [];
+    static readonly Dictionary<(string Family, int Weight), SKTypeface> fallbacks = [];
 
     readonly Dictionary<Rune, Glyph> glyphs = [];
 
@@ -26,13 +26,14 @@ public sealed class Font(string? resourceFile)
         return glyphs[rune] = Lookup(Typeface, rune) is { Id: not 0 } own ? own : Lookup(FallbackFor(rune) ?? Typeface, rune);
     }
 
-    static SKTypeface? FallbackFor(Rune rune)
+    SKTypeface? FallbackFor(Rune rune)
     {
-        if (SKFontManager.Default.MatchCharacter(rune.Value) is not { } match)
+        if (SKFontManager.Default.MatchCharacter(null, Typeface.FontStyle, null, rune.Value) is not { } match)
             return null;
 
-        fallbackFamilies.TryAdd(match.FamilyName, match);
-        return fallbackFamilies[match.FamilyName];
+        var face = (match.FamilyName, match.FontWeight);
+        fallbacks.TryAdd(face, match);
+        return fallbacks[face];
     }
 
     static Glyph Lookup(SKTypeface typeface, Rune rune)

@@ -38,7 +38,7 @@ public static partial class Widgets
             .With(new TextInput { Label = label, Caret = caret, Selection = selection, Placeholder = hint, MaxLength = LongestName });
     }
 
-    static Transform Scrollbar(ScrollView view, float height, Candy candy)
+    public static Transform Scrollbar(IScrollable view, float height, Candy candy)
     {
         const float Width = 12, Grip = 32;
         return Group("Scrollbar",

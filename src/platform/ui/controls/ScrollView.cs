@@ -6,7 +6,7 @@ namespace Wardrobia.Platform;
 /// Moves its content along one axis by drag, inertia and wheel. The content hangs from its parent's top left corner,
 /// so an anchored position of zero is the start of the list.
 /// </summary>
-public sealed class ScrollView : Control, IDragHandler, IWheelHandler
+public sealed class ScrollView : Control, IScrollable, IDragHandler, IWheelHandler
 {
     const float UnitsPerNotch = 170;
     const float Friction = 2.6f, Springiness = 16, Stretch = 0.4f;
@@ -19,7 +19,6 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler
     public required Transform Content { get; init; }
     public bool Horizontal { get; init; }
 
-    /// <summary>How far the list is scrolled from its start.</summary>
     public float Offset
     {
         get => Horizontal ? -Content.AnchoredPosition.X : Content.AnchoredPosition.Y;

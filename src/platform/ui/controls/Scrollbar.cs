@@ -9,7 +9,7 @@ public sealed class Scrollbar : Control, IDragHandler
 
     float grabbedAt;
 
-    public required ScrollView View { get; init; }
+    public required IScrollable View { get; init; }
     public required Transform Track { get; init; }
 
     /// <summary>A child of the track.</summary>

@@ -15,5 +15,6 @@ static class ModeViews
         Resources.Register(AssetPath.PKDialog, CommentsView.Bubble);
         Resources.Register(AssetPath.AddTxt, BattleView.PlusOne);
         Resources.Register(AssetPath.ReduceTxt, BattleView.MinusOne);
+        Resources.Register(AgePanel.TemplatePath, AgeView.Build);
     }
 }

@@ -19,6 +19,7 @@ public static class StartScene
     static Transform[] Build(ProductSettings settings) =>
     [
         Group("CommonConfig").With(new CommonConfig(settings.RemoteConfig)),
+        Group("CircleToShow").With(new CircleToShow()),
         AudioView.Music(),
         AudioView.Sounds(),
         Group("GameLanuch",

@@ -11,6 +11,10 @@ static class FrameworkViews
         Resources.Register(AssetsPath.ToastTip, ToastView.Build);
         Resources.Register(BillFxTool.TemplatePath, BillFxView.Build);
         Resources.Register(PebbleTools.GrayMaterialPath, Gray);
-        Resources.Register("Mat/UIGray", Gray);
+        Resources.Register(AgePanel.GrayMaterialPath, Gray);
+        Resources.Register(GMPanel.TemplatePath, GMPanelView.Build);
+        Resources.Register(LogConsole.TemplatePath, LogConsoleView.Build);
+        Resources.Register(ClickEffect.TemplatePath, ClickEffectView.Build);
+        Resources.Register(RedRootTestPanel.TemplatePath, RedDotTestView.Build);
     }
 }

@@ -1,6 +1,6 @@
 namespace VX;
 
-/// <summary>A burst of stars at the pointer. Whoever wants it makes it with <see cref="InsClickPtc"/> and starts the routine.</summary>
+/// <summary>A burst of stars at the pointer. Make it with <see cref="InsClickPtc"/>, then start the routine.</summary>
 public sealed class ClickEffect : SingleTon<ClickEffect>
 {
     public enum SceneType { Start, Bar }

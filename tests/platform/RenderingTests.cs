@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Wardrobia.Tests;
+
+public class RenderingTests : StageTest
+{
+    static readonly Color Red = Color.FromRgb(0xFF0000), Blue = Color.FromRgb(0x0000FF);
+
+    [FreshFact]
+    public void Tints_masks_fills_and_materials_reach_the_pixels()
+    {
+        var window = Box("window", 400, 100);
+        window.Add<Mask>();
+        var image = Patch(Red, window, size: 400);
+        image.FillAmount = 0.75f;
+
+        Assert.Equal(SKColors.Red, PixelAt(Middle));
+        Assert.Equal(SKColors.Black, PixelAt(Middle + new Vector2(0, 80)));
+        Assert.Equal(SKColors.Black, PixelAt(Middle + new Vector2(150, 0)));
+
+        window.Add(new Image { Material = new Material(Saturation: 0) });
+        Assert.True(PixelAt(Middle) is { Red: > 0 } gray && gray.Red == gray.Blue);
+    }
+
+    [FreshFact]
+    public void A_fading_group_does_not_show_its_lower_layers()
+    {
+        var figure = Box("figure");
+        Patch(Red, figure);
+        Patch(Blue, figure);
+        figure.Add<CanvasGroup>().Alpha = 0.5f;
+
+        Assert.True(PixelAt(Middle) is { Red: 0, Blue: > 120 and < 135 });
+    }
+
+    [FreshFact]
+    public void Only_a_visible_change_asks_for_a_redraw()
+    {
+        var (shown, hidden) = (Patch(Red, Stage.Root), Patch(Blue, Stage.Root));
+        hidden.Node.Active = false;
+        PixelAt(Middle);
+
+        hidden.Node.ScaleTo(2, 1);
+        shown.Node.ScaleTo(1, 1);
+        Run(1);
+        Assert.False(Stage.NeedsRedraw);
+
+        shown.Node.Destroy();
+        Assert.True(Stage.NeedsRedraw);
+    }
+
+    [FreshFact]
+    public void A_capture_leaves_out_what_lies_over_its_subject()
+    {
+        var subject = Box("subject");
+        Patch(Red, subject);
+        Patch(Blue, Stage.Root);
+
+        using var picture = Texture.Decode(Renderer.Capture(subject, subject.ScreenRect).EncodePng())!;
+
+        Assert.Equal(new Vector2(200), picture.Size);
+        Assert.All([(0, 0), (199, 199)], at => Assert.Equal((Color32)Red, picture.PixelAt(at.Item1, at.Item2)));
+    }
+
+    [FreshFact]
+    public void A_trimmed_sprite_keeps_its_place_and_outlives_its_bundle()
+    {
+        using var ink = new SKBitmap(30, 30);
+        ink.Erase(SKColors.Red);
+        var path = Path.Combine(Folder, "hat.bytes");
+        var png = ink.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        using (var file = File.Create(path))
+            SpriteArchive.Write(file, [new PackedSprite("hat", new Vector2(200), new Vector2(150, 0), new Vector2(50), png)]);
+
+        var bundle = AssetBundle.LoadFromFile(path)!;
+        Box("hat").Add(new Image { Sprite = bundle.LoadAsset<Sprite>("hat") });
+        bundle.Unload(alsoTakenAssets: false);
+
+        Assert.Equal(SKColors.Red, PixelAt(Middle + new Vector2(75)));
+        Assert.Equal(SKColors.Black, PixelAt(Middle));
+    }
+
+    [FreshFact]
+    public void Text_wraps_and_shrinks_into_its_box_and_reads_tags_only_when_asked()
+    {
+        var text = Box("text", 300, 100).Add(new Text { Value = "<color=red>a</color>" });
+        var literal = text.InkSize.X;
+        text.ReadsColorTags = true;
+        Assert.True(text.InkSize.X < literal / 5);
+
+        (text.Value, text.Wraps, text.SmallestSize) = ("Many more words than two lines could hold, and anunbrokenonethatistoolong", true, 8);
+        Assert.True(text.InkSize is { X: > 200 and <= 300, Y: > 50 and <= 100 });
+    }
+
+    static Image Patch(Color color, Transform parent, float size = 200) =>
+        Box("patch", size, size, parent).Add(new Image { Sprite = Sprite.White, Color = color });
+}

@@ -65,9 +65,11 @@ public sealed class LocalDataManager : SingleTon<LocalDataManager>
     {
         var path = fomatUrl(pathName);
         Log.Info("read:" + path);
-        return SaveStore.FileExists(path, Settings) && SaveStore.Open(path, Settings).TryGet<T>(key, out var cached)
-            ? cached
-            : SaveStore.CacheFile(path).Get(key, defaultV ?? new T());
+        if (SaveStore.FileExists(path, Settings) && SaveStore.Open(path, Settings).TryGet<T>(key, out var cached))
+            return cached;
+
+        var fallback = defaultV ?? new T();
+        return SaveStore.FileExists(path) ? SaveStore.CacheFile(path).Get(key, fallback) : fallback;
     }
 
     public bool DelData(string path)

@@ -1,0 +1,64 @@
+namespace Wardrobia.Tests;
+
+public class ContentLoadingTests
+{
+    [FreshTheory]
+    [InlineData("header\n{\"ID\":4}\r\n{\"ID\":2}\n", "4 2")]
+    [InlineData("header\n{\"ID\":4}\n{\"ID\":2}", "4")]
+    [InlineData("header", "")]
+    public void A_table_is_the_lines_between_its_first_and_its_last_and_a_missing_id_gives_the_first_row(string text, string ids)
+    {
+        Resources.Register("Table/test", text);
+        Dictionary<int, JsonBase> table = [];
+
+        TableManager.Instance.LoadTable("Table/test", table);
+
+        Assert.Equal(ids, string.Join(' ', table.Keys));
+        Assert.Same(table.GetValueOrDefault(4), TableTools.Instance.getDataByID(42, table));
+        Assert.Equal("Did not find the value of key is   42 VX.JsonBase", Log.Recent()[^1].Message);
+    }
+
+    [FreshFact]
+    public void A_missing_bundle_is_looked_for_once_until_the_caches_are_emptied()
+    {
+        using var game = new Playtest().Wait(0.1);
+        var loader = LoaderManager.Instance.loader;
+
+        Assert.Equal("Music1", loader.GetGroupAssetsFromAB<Sprite>("MainUI", "Music1")?.Name);
+        Assert.Null(loader.GetABAsset<Sprite>("nothing") ?? loader.GetABAsset<Sprite>("nothing"));
+        Assert.Single(game.Errors);
+
+        loader.UnloadUnUsedAtlas(false);
+        Assert.Null(loader.GetABAsset<Sprite>("nothing"));
+        Assert.Equal(2, game.Errors.Count);
+    }
+
+    [FreshFact]
+    public void A_picture_file_is_shown_at_its_own_size_and_then_remembered()
+    {
+        using var game = new Playtest().Wait(0.1);
+        var file = Path.Combine(game.DataFolder, "photo.png");
+        game.Shot(file, width: 90);
+        var (image, shown) = (Stage.Create("photo").Add<Image>(), 0);
+
+        LoadTools.Instance.LoadWebImg("photo.png", 1, 1, image, () => shown++);
+        Assert.True(SpinWait.SpinUntil(() => game.Frame() is not null && shown == 1, TimeSpan.FromSeconds(30)));
+        File.Delete(file);
+        LoadTools.Instance.LoadWebImg("photo.png", 1, 1, image, () => shown++);
+
+        Assert.Equal((2, new Vector2(90, 160)), (shown, image.Node.Size));
+    }
+
+    [FreshTheory]
+    [InlineData("{\n\"isDebug\": maybe }", "line 2")]
+    [InlineData("{ \"links\": {\n\n\"store\": 4 } }", "line 3, at $.links.store")]
+    [InlineData("{ \"isDebgu\": true }", "isDebgu")]
+    public void Malformed_settings_name_the_place(string json, string place)
+    {
+        using var game = new Playtest();
+        var file = Path.Combine(game.DataFolder, "settings.json");
+        File.WriteAllText(file, json);
+
+        Assert.Contains(place, Assert.Throws<InvalidDataException>(() => ProductSettings.Load(file)).Message);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Wardrobia.Tests;
+
+public sealed class RemoteConfigTests : IDisposable
+{
+    const string Rows = """[{"configKey":"141_natural","configValue":"old"},{"configKey":"142_natural","configValue":"1,,60"}]""";
+
+    readonly TcpListener server = new(IPAddress.Loopback, 0);
+    readonly ConcurrentQueue<string> requests = new();
+
+    public void Dispose() => server.Dispose();
+
+    [FreshTheory]
+    [InlineData($$"""{"code":200,"data":{{Rows}}}""", "1||60")]
+    [InlineData("""{\"code\":\"200\",\"data\":[{\"configKey\":\"142_natural\",\"configValue\":\"0\"}]}""", "0")]
+    [InlineData("""{"code":200,"data":[{"configKey":"142_natural","configValue":"say \"hi\""}]}""", "say \"hi\"")]
+    [InlineData("""{"code":200,"data":[{"configKey":"142_natural","configValue":"kept"},{"configKey":null}]}""", "kept")]
+    [InlineData($$"""{"code":500,"data":{{Rows}}}""", null)]
+    [InlineData("""{"code":200,"data":7}""", null)]
+    [InlineData("""\q<html>""", null)]
+    [InlineData("", null)]
+    public void A_reply_gives_this_versions_row_or_nothing(string body, string? row)
+    {
+        using var game = Answered((200, body));
+
+        Assert.Equal(row, CommonConfig.GetInstance().GetNaturalConfig() is { } values ? string.Join('|', values) : null);
+        Assert.StartsWith("GET /api/tavik/game/config/v1/dress/prefix ", Assert.Single(requests));
+        Assert.Contains("Content-Type: application/json;charset=utf-8", requests.Single());
+    }
+
+    [FreshTheory]
+    [InlineData(200, true)]
+    [InlineData(503, false)]
+    public void A_failed_request_is_made_once_more_and_no_more(int secondStatus, bool arrives)
+    {
+        var body = $$"""{"code":200,"data":{{Rows}}}""";
+        using var game = Answered((503, ""), (secondStatus, body), (200, body));
+
+        Assert.Equal(arrives, CommonConfig.GetInstance().GetNaturalConfig() is not null);
+        Assert.Equal(2, requests.Count);
+    }
+
+    Playtest Answered(params (int Status, string Body)[] replies)
+    {
+        server.Start();
+        _ = Task.Run(() => Serve(replies));
+        var settings = new PlaytestOptions().Settings with { RemoteConfig = new($"http://{server.LocalEndpoint}/", "dress", "natural", "buyer") };
+        var game = new Playtest(new() { Settings = settings });
+
+        var settled = false;
+        Log.Written += entry => settled |= entry.Message.Contains("配置解析完成") || entry.Message.StartsWith("配置获取失败");
+        Assert.True(SpinWait.SpinUntil(() => game.Frame(0) is not null && settled, TimeSpan.FromSeconds(60)));
+        return game;
+    }
+
+    async Task Serve((int Status, string Body)[] replies)
+    {
+        foreach (var (status, body) in replies)
+        {
+            using var client = await server.AcceptTcpClientAsync();
+            var (reader, head) = (new StreamReader(client.GetStream()), new StringBuilder());
+            while (await reader.ReadLineAsync() is { Length: > 0 } line)
+                head.AppendLine(line);
+            requests.Enqueue(head.ToString());
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n\r\n{body}"));
+        }
+    }
+}

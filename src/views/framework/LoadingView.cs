@@ -16,8 +16,8 @@ static class LoadingView
     /// <summary>The loading screen without its bar. It also lies under every layer, so that a gap between screens is never black.</summary>
     public static Transform Splash(string name) => FullScreen(name, Scenery.BackdropWithRays(0, -220),
         Picture("logo", "Logo").At(0, 430),
-        Picture("left", "Looks/2", 470).Docked(Bottom, -320, Horizon + 10).Tilted(6),
-        Picture("right", "Looks/3", 470).Docked(Bottom, 320, Horizon + 10).Tilted(-6),
+        Picture("left", "Looks/2", 470).Docked(Bottom, -300, Horizon + 10).Tilted(6),
+        Picture("right", "Looks/3", 470).Docked(Bottom, 300, Horizon + 10).Tilted(-6),
         Picture("middle", "Looks/1", 660).Docked(Bottom, 0, Horizon),
         Picture("clouds", "Art/clouds").Docked(Bottom, 0, Horizon - 50),
         Patch("ground", Color.White).Docked(Bottom).Sized(Stage.Width, Horizon - 46));

@@ -16,5 +16,11 @@ static class ModeViews
         Resources.Register(AssetPath.AddTxt, BattleView.PlusOne);
         Resources.Register(AssetPath.ReduceTxt, BattleView.MinusOne);
         Resources.Register(AgePanel.TemplatePath, AgeView.Build);
+        Resources.Register(AssetPath.PraiseRewardPanel, RewardViews.RateUs);
+        Resources.Register(AssetPath.RewardPanel, RewardViews.Reward);
+        Resources.Register(AssetPath.RewardItem, RewardViews.RewardItem);
+        Resources.Register(AssetPath.ShopPanel, ShopView.Window);
+        Resources.Register(AssetPath.ShopItem, ShopView.Good);
+        Resources.Register(AssetPath.CommunityWindows, CommunityView.Build);
     }
 }

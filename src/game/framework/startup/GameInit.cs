@@ -22,6 +22,7 @@ public sealed class GameInit : IGame
     {
         GameData.Instance.Init();
         DressData.Instance.Init();
+        ShopData.Instance.Init();
         ABTestManager.GetInstance().OnInit();
         GrowRoadAndPKData.Instance.Init();
         if (GrowRoadAndPKManager.Instance.ABGroup == ABTestManager.LadderGroup)

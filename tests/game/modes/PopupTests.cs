@@ -1,0 +1,66 @@
+namespace Wardrobia.Tests;
+
+public sealed class PopupTests : IDisposable
+{
+    readonly Playtest game = new Playtest().WaitFor("down/AvatarBtn");
+
+    public void Dispose() => game.Dispose();
+
+    [FreshFact]
+    public void Two_stars_close_the_popup_and_earn_nothing()
+    {
+        game.Open("PraiseRewardPanel").Wait(0.5).Tap("star2").Gone("PraiseRewardPanel(Clone)").Wait(1).Gone("RewardPanel(Clone)");
+
+        Assert.False(PraiseRewardData.Instance.IsRewardSave);
+        Assert.Empty(game.Shell.Opened);
+        Assert.Empty(DressData.Instance.DressNewList);
+    }
+
+    [FreshFact]
+    public void Five_stars_open_the_store_and_earn_the_gift_whatever_is_pressed_next()
+    {
+        game.Open("PraiseRewardPanel").Wait(0.5).Tap("star5").Poke("star1").Poke("star4");
+        Assert.Equal("Stars2", game.Node("star5").Get<Image>().Sprite?.Name);
+        game.Wait(1).Gone("PraiseRewardPanel(Clone)").See("RewardItem(Clone)#3").Gone("IconBan");
+
+        var gifts = DressData.Instance.GetGlobalData("Praiseandreward").param1.SplitByOperation();
+        var stored = SaveStore.Load<Dictionary<BigEquipType, List<int>>>("UnLockDressData", "GlobleData/GlobleData.es3", []);
+        Assert.StartsWith("market://details?id=", Assert.Single(game.Shell.Opened));
+        Assert.Equal(gifts, DressData.Instance.DressNewList);
+        Assert.Equal(gifts.Order(), stored.Values.SelectMany(ids => ids).Order());
+        game.Tap("bg/closeBtn").Wait(0.5).Gone("RewardPanel(Clone)");
+    }
+
+    [FreshFact]
+    public void A_single_gift_is_shown_large()
+    {
+        game.Open("RewardPanel", new List<int> { 200701 }).Wait(0.5).Gone("bg/ItemScroll");
+
+        Assert.Equal("200701", game.Node("IconBan/spr").Get<Image>().Sprite?.Name);
+    }
+
+    [FreshFact]
+    public void The_shop_slides_in_every_good_as_owned()
+    {
+        game.Open("ShopPanel").Wait(0.5);
+        Assert.NotEqual(Vector2.Zero, game.Node("ShopItem(Clone)/spr#5").LocalPosition);
+        game.Wait(0.5);
+        Assert.Equal(Vector2.Zero, game.Node("ShopItem(Clone)/spr#5").LocalPosition);
+
+        game.See($"spr/mb#{ShopData.Instance.ShopTableDic.Count}").Gone("videoBtn").Gone("FreeBtn");
+        game.Tap("bg/closeBtn").Wait(0.5).Gone("ShopPanel(Clone)");
+    }
+
+    [FreshFact]
+    public void Each_link_opens_its_page_and_the_last_copies_the_address()
+    {
+        game.Open("CommunityWindows").Wait(0.5);
+        for (var number = 0; number <= 5; number++)
+            game.Tap($"btn{number}");
+
+        var links = game.Options.Settings.Links;
+        Assert.Equal([links.Discord, links.Instagram, links.Facebook, links.TikTok, links.YouTube], game.Shell.Opened);
+        Assert.Equal("support@wardrobia.example", game.Shell.Clipboard);
+        game.See("ToastTip(Clone)/Text", "Copy success").Tap("bg/closeBtn").Wait(0.5).Gone("CommunityWindows(Clone)");
+    }
+}

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wardrobia.Offline;
 using Wardrobia.Views;
 
@@ -12,22 +13,21 @@ public sealed class DesktopGame : IDisposable
     readonly Keyboard keyboard;
     readonly Speaker speaker = new();
 
+    /// <summary>Returns with the first picture in the window.</summary>
     /// <exception cref="CannotStartException">There is no display, or it gives no window.</exception>
-    public DesktopGame(string dataFolder, ProductSettings settings)
+    /// <exception cref="InvalidDataException">The settings are missing or malformed.</exception>
+    public DesktopGame(string dataFolder, string settingsFile)
     {
-        Window = new Window("Wardrobia");
+        // Waking OpenGL takes about as long as loading the game, so the two go side by side.
+        var size = Window.FittingSize;
+        var loading = Task.Run(() => Load(dataFolder, ProductSettings.Load(settingsFile), size));
+        Window = new Window("Wardrobia", size);
         events = new EventPump(Window);
         keyboard = new Keyboard(Window);
+        loading.GetAwaiter().GetResult();
 
-        Stage.Boot(new Host
-        {
-            DataFolder = dataFolder,
-            Device = new ThisComputer(Window),
-            Shell = new DesktopShell(settings.Links.Store),
-            Services = OfflineServices.Create(),
-        });
-        StartScene.Load(settings);
         Window.Show(icon: Resources.Require<Sprite>("WindowIcon"));
+        Draw();
     }
 
     public Window Window { get; }
@@ -67,6 +67,22 @@ public sealed class DesktopGame : IDisposable
         surround.Dispose();
         Window.Dispose();
         sdl.Dispose();
+    }
+
+    static void Load(string dataFolder, ProductSettings settings, SKSizeI windowSize)
+    {
+        Stage.Boot(new Host
+        {
+            DataFolder = dataFolder,
+            Device = new ThisComputer(),
+            Shell = new DesktopShell(settings.Links.Store),
+            Services = OfflineServices.Create(),
+        });
+        StartScene.Load(settings);
+
+        // Drawing into nothing leaves the first picture's sprites decoded and painted.
+        using var nowhere = new SKNoDrawCanvas(windowSize.Width, windowSize.Height);
+        Renderer.DrawScreen(nowhere, SKRect.Create(windowSize));
     }
 
     void Draw()

@@ -2,10 +2,9 @@ using Wardrobia.Desktop;
 
 try
 {
-    var settings = ProductSettings.Load(Path.Combine(AppContext.BaseDirectory, ProductSettings.FileName));
     using var folder = new DataFolder(DataFolder.DefaultLocation);
     using var log = new LogFile(folder.Location);
-    using var game = new DesktopGame(folder.Location, settings);
+    using var game = new DesktopGame(folder.Location, Path.Combine(AppContext.BaseDirectory, ProductSettings.FileName));
     game.Run();
     return 0;
 }

@@ -4,7 +4,7 @@ using System.Net.NetworkInformation;
 namespace Wardrobia.Desktop;
 
 /// <summary>Answers for this computer what the game would ask a phone.</summary>
-sealed class ThisComputer(Window window) : IDevice
+sealed class ThisComputer : IDevice
 {
     public const string Id = "com.farpoint.wardrobia", VersionCode = "142";
 
@@ -13,7 +13,7 @@ sealed class ThisComputer(Window window) : IDevice
 
     public string ApplicationId => Id;
     public int MemoryMegabytes => Sdl.MemoryMegabytes;
-    public float DisplayDensity => window.Density;
+    public float DisplayDensity => Sdl.DisplayScale;
     public NetworkKind Network => NetworkInterface.GetIsNetworkAvailable() ? NetworkKind.LocalNetwork : NetworkKind.None;
     public string PicturesFolder => FolderOf(Environment.SpecialFolder.MyPictures);
 

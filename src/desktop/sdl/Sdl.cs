@@ -38,6 +38,9 @@ sealed unsafe class Sdl : IDisposable
 
     public static int MemoryMegabytes => SDL_GetSystemRAM();
 
+    /// <summary>How much larger than usual the user wants things on the main display.</summary>
+    public static float DisplayScale => Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+
     /// <summary>Finer than <see cref="Thread.Sleep(int)"/>, which counts whole milliseconds at best.</summary>
     public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
 

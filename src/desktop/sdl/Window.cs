@@ -18,10 +18,10 @@ public sealed unsafe class Window : IDisposable
     readonly ISurface surface;
 
     /// <summary>The window stays hidden until there is a game to <see cref="Show"/> in it.</summary>
-    internal Window(string title)
+    internal Window(string title, SKSizeI size)
     {
         GlSurface.ChooseFormat();
-        Handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = Create(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
         {
             surface = accelerated;
@@ -31,7 +31,7 @@ public sealed unsafe class Window : IDisposable
         {
             Log.Info($"Drawing on the processor, for want of OpenGL: {SDL_GetError()}");
             SDL_DestroyWindow(Handle);
-            Handle = Create(title, 0);
+            Handle = Create(title, size, 0);
             surface = CpuSurface.TryCreate(Handle) ?? throw new CannotStartException($"it gets no window ({SDL_GetError()}).");
         }
 
@@ -46,7 +46,19 @@ public sealed unsafe class Window : IDisposable
     /// <summary>What the window showed is lost, or no longer fits it.</summary>
     public bool NeedsRepaint { get; private set; }
 
-    public float Density => SDL_GetWindowDisplayScale(Handle);
+    /// <summary>540x960 at the display's scale, or the largest 9:16 below that for which the display has room.</summary>
+    internal static SKSizeI FittingSize
+    {
+        get
+        {
+            var scale = Sdl.DisplayScale;
+            var steps = (int)(UsualSteps * scale);
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+                steps = Math.Min(steps, Math.Min(room.w / StepWidth, (room.h - (int)(TitleBarAllowance * scale)) / StepHeight));
+            return new SKSizeI(steps * StepWidth, steps * StepHeight);
+        }
+    }
 
     internal SDL_Window* Handle { get; }
 
@@ -84,19 +96,9 @@ public sealed unsafe class Window : IDisposable
         NeedsRepaint = true;
     }
 
-    static SDL_Window* Create(string title, SDL_WindowFlags flags)
-    {
-        var display = SDL_GetPrimaryDisplay();
-        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
-        var steps = (int)(UsualSteps * scale);
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            steps = Math.Min(steps, Math.Min(room.w / StepWidth, (room.h - (int)(TitleBarAllowance * scale)) / StepHeight));
-
-        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
-        flags |= SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return SDL_CreateWindow(title, steps * StepWidth, steps * StepHeight, flags);
-    }
+    static SDL_Window* Create(string title, SKSizeI size, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     void SetIcon(Sprite icon)
     {

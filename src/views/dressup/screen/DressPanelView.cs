@@ -16,15 +16,18 @@ static class DressPanelView
         TabsView.Row("TypeScroll").Docked(Bottom, 0, GridTop),
         Toolbar().Docked(Bottom));
 
-    /// <summary>A shared picture is "BodyPanel" and what lies in it, so the buttons stay outside.</summary>
+    /// <summary>
+    /// A shared picture is "BodyPanel" and what lies in it, so the buttons are its siblings. They take the upper corners,
+    /// since the figure's hands come up in the lower ones.
+    /// </summary>
     static Transform MiddleBar()
     {
         const float Margin = 100;
         var bar = Group("MiddleFunction",
             Patch("BodyPanel", Palette.Cell).Sized(StageSide, StageSide).Holding(
-                Picture("watermark", "Watermark", 260).Docked(TopRight, -18, -18).Hidden().As(out var watermark)),
-            RoundButton("randomBtn", Palette.Lilac, "dice", StageButton).At(BottomLeft, Margin, Margin + 16).As(out Button randomBtn),
-            RoundButton("shopBtn", Palette.Sun, "gift", StageButton).At(BottomRight, -Margin, Margin + 16).As(out Button shopBtn));
+                Picture("watermark", "Watermark", 260).Docked(BottomRight, -18, 14).Hidden().As(out var watermark)),
+            RoundButton("randomBtn", Palette.Lilac, "dice", StageButton).At(TopLeft, Margin, -Margin).As(out Button randomBtn),
+            RoundButton("shopBtn", Palette.Sun, "gift", StageButton).At(TopRight, -Margin, -Margin).As(out Button shopBtn));
 
         var behaviour = new MiddleFunction { watermark = watermark, randomBtn = randomBtn, shopBtn = shopBtn };
         shopBtn.Clicked += behaviour.OpenShopPanel;
@@ -54,14 +57,15 @@ static class DressPanelView
         return bar.Sized(Stage.Width, ToolbarHeight).With(behaviour);
 
         static Transform MainButton(string name, string text, string icon) =>
-            CandyButton(name, Palette.Pink, text, MainWidth, ToolbarButton, icon).At(Right, MainX, Lift);
+            CandyButton(name, Palette.Pink, text, MainWidth, ToolbarButton, icon).At(Right, MainX, Lift)
+                .Also(button => button.Find<Text>("Text").FontSize = 64);
     }
 
     static void PaintBackdrop(SKCanvas canvas, SKRect rect)
     {
         // The pink deepens behind the tabs, so that the pale open one stands out.
         canvas.Fill(Band(GridTop, Stage.Height), 0, Palette.BackdropTop, Palette.Pink.Top);
-        Scenery.PaintPattern(canvas, rect);
+        Scenery.PaintPattern(canvas, SKRect.Create(0, 52, rect.Width, 0)); // One row, level with the banner.
         canvas.Fill(Band(0, GridTop), 0, Palette.BackdropTop);
         canvas.Fill(Band(ToolbarHeight - 6, ToolbarHeight), 0, Color.White);
         canvas.Fill(Band(GridBottom - SillHeight, GridBottom), 0, Palette.Lilac.Top, Palette.Lilac.Face);

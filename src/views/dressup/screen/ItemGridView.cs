@@ -5,15 +5,22 @@ static class ItemGridView
 {
     public const float Height = 386;
 
-    const float CellRadius = 30, RingWidth = 8;
+    const float CellRadius = 30, Lip = 4, RingWidth = 8;
 
     static readonly Vector2 CellSize = new(188, 158);
+
+    static readonly Sprite Face = new PaintedSprite(CellSize, (canvas, rect) =>
+    {
+        canvas.Fill(rect.Deepened(Lip), CellRadius, Palette.CardLip);
+        canvas.Fill(rect, CellRadius, Palette.Cell);
+    })
+    { Bleed = Lip + 1 };
 
     public static Transform Grid() => ScrollList("DressItemScroll", Stage.Width, Height, new GridLayout
     {
         Columns = 5,
         Cell = CellSize,
-        Spacing = new Vector2(16, 12),
+        Spacing = new Vector2(16, 14),
         Padding = new Insets(0, 16, 20, 16),
         FitsChildren = true,
     }, Palette.Pink)
@@ -21,11 +28,14 @@ static class ItemGridView
         .Also(grid => grid.Get<ScrollView>().Content.Add(new ToggleGroup()));
 
     public static Transform Cell() => Group("DressItem",
-        Patch("Background", Palette.Cell, CellRadius).Filling().As(out var face).Holding(
+        Picture("Background", Face).As(out var face).Holding(
             Picture("spr"),
-            Picture("Checkmark", Skins.Ring(CellRadius + 2, RingWidth)).Inset(-2).Tinted(Palette.Pink.Face).Hidden().As(out var mark).Holding(
-                Picture("tick", "Art/tick", 58).At(BottomRight, -20, 20).Playing(Motion.PopIn())),
+            Checkmark().Hidden().As(out var mark),
             Picture("new", "Art/new").At(TopLeft, 38, -14).Tilted(12).Hidden()),
         Group("clickBtn").Filling().Squeezable(face))
         .Sized(CellSize.X, CellSize.Y).With(new Toggle { Mark = mark });
+
+    static Transform Checkmark() => Picture("Checkmark", Skins.Ring(CellRadius + 2, RingWidth))
+        .Filling(-2, -2, -2, -Lip - 1).Tinted(Palette.Pink.Face)
+        .Holding(Picture("tick", "Art/tick", 62).At(BottomRight, -22, 25).Playing(Motion.PopIn()));
 }

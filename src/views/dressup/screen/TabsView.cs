@@ -21,14 +21,16 @@ static class TabsView
         canvas.Fill("M-8 126 V122 Q2 122 2 108 V36 Q2 2 36 2 H90 Q124 2 124 36 V108 Q124 122 134 122 V126Z", Palette.Panel))
     { Bleed = 10 };
 
-    static readonly AnimationClip Hop = new("hop", 0.22f, (node, t) => node.Scale = new Vector2(float.Lerp(0.8f, 1, Ease.OutBack.At(t))));
+    static readonly AnimationClip Hop = new("hop", 0.22f, (node, t) =>
+        node.Scale = new Vector2(float.Lerp(0.8f, 1, Ease.OutBack.At(t))));
 
     public static Transform Row(string name)
     {
         var row = ScrollRow(name, Stage.Width, Height, spacing: 0, new Insets(Margin, 0)).As(out ScrollView view);
         row.Find("Viewport").Filling(bottom: -Overlap);
         return row.Holding(
-            Arrow("earlierBtn").At(Left, 36, -2).Also(arrow => arrow.Find("Icon").Scale = new Vector2(-1, 1)).As(out Button earlier),
+            Arrow("earlierBtn").At(Left, 36, -2).As(out Button earlier)
+                .Also(arrow => arrow.Find("Icon").Scale = new Vector2(-1, 1)),
             Arrow("laterBtn").At(Right, -36, -2).As(out Button later))
             .With(new ScrollArrows { View = view, Earlier = earlier, Later = later });
 

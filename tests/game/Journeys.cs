@@ -35,7 +35,8 @@ static class Journeys
         {
             var dress = DressData.Instance;
             foreach (var id in ids)
-                game.OpenTab(dress.GetDressForID(id).BigEquipTypeID).TapCell(dress.TargetDressList.First(cell => cell.dressid == id));
+                game.OpenTab(dress.GetDressForID(id).BigEquipTypeID)
+                    .TapCell(dress.TargetDressList.First(cell => cell.dressid == id));
             return game;
         }
     }

@@ -29,7 +29,8 @@ public sealed class AvatarDressData : LocalData
         {
             var row = dress.DressUpTableDic.GetValueOrDefault(stored.GetValueOrDefault(category));
             var fallback = category is BigEquipType.Body or BigEquipType.Clothing ? starting[category] : Outfit.Nothing;
-            BodyDataDic[category] = row is { dressModel: not DressModel.Delete } && row.BigEquipTypeID == category ? row.ID : fallback;
+            var fits = row is { dressModel: not DressModel.Delete } && row.BigEquipTypeID == category;
+            BodyDataDic[category] = fits ? row!.ID : fallback;
         }
 
         roleName ??= "";

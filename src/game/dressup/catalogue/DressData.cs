@@ -66,5 +66,6 @@ public sealed partial class DressData : SingleTon<DressData>
         return candidates.ElementAtOrDefault(Dice.Range(0, candidates.Count))?.ID ?? Outfit.Nothing;
     }
 
-    IEnumerable<DressUpJsonObject> RowsOf(BigEquipType category) => DressUpTableDic.Values.Where(row => row.BigEquipTypeID == category);
+    IEnumerable<DressUpJsonObject> RowsOf(BigEquipType category) =>
+        DressUpTableDic.Values.Where(row => row.BigEquipTypeID == category);
 }

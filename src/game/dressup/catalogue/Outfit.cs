@@ -7,7 +7,8 @@ public static class Outfit
     /// <summary>What an empty slot holds.</summary>
     public const int Nothing = -1;
 
-    public static readonly ImmutableArray<BigEquipType> Categories = [.. Enum.GetValues<BigEquipType>().Except([BigEquipType.Anim])];
+    public static readonly ImmutableArray<BigEquipType> Categories =
+        [.. Enum.GetValues<BigEquipType>().Except([BigEquipType.Anim])];
 
     public static Dictionary<BigEquipType, int> Empty() => Categories.ToDictionary(category => category, _ => Nothing);
 
@@ -27,7 +28,8 @@ public static class Outfit
     }
 
     /// <summary>Reads item ids or category numbers as the tables list them, joined by '#'.</summary>
-    public static List<int> ParseIds(string text) => [.. text.Split('#').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
+    public static List<int> ParseIds(string text) =>
+        [.. text.Split('#').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
 
     /// <summary>The partner of a left eye, whose id differs only in the category. No eye has no partner.</summary>
     public static int RightEyeFor(int leftEye)

@@ -65,7 +65,8 @@ public sealed class BodyItem
 
     /// <summary>Tints the body and the hands that an outfit wears.</summary>
     public void UpdateBodyColor(Color32 color, Dictionary<BigEquipType, int> outfit) => UpdateBodyColor(color,
-        outfit.GetValueOrDefault(BigEquipType.Body, Outfit.Nothing), outfit.GetValueOrDefault(BigEquipType.Hands, Outfit.Nothing));
+        outfit.GetValueOrDefault(BigEquipType.Body, Outfit.Nothing),
+        outfit.GetValueOrDefault(BigEquipType.Hands, Outfit.Nothing));
 
     public void UpdateBgColor(Color32 color) => transform.Find<Image>(BackgroundLayer).Color = color;
 

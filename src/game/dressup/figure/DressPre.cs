@@ -5,7 +5,8 @@ public sealed class DressPre(Transform transform)
     public readonly Transform bodyPanel = transform.Find("BodyMask");
     public readonly Transform itemPanel = transform.Find("ItemMask/panel");
 
-    public void InitBody(Dictionary<BigEquipType, int> outfit) => new BodyItem(bodyItem.Instantiate(bodyPanel)).UpdateBodyData(outfit);
+    public void InitBody(Dictionary<BigEquipType, int> outfit) =>
+        new BodyItem(bodyItem.Instantiate(bodyPanel)).UpdateBodyData(outfit);
 
     public void InitBg() { }
 

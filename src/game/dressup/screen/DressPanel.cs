@@ -95,7 +95,8 @@ public sealed partial class DressPanel : PanelBase
         Dress.ShowLook();
     }
 
-    public void UpdateBodyData(Dictionary<BigEquipType, int> DressBodyDataDic) => Dress.DressBodyItem?.UpdateBodyData(DressBodyDataDic);
+    public void UpdateBodyData(Dictionary<BigEquipType, int> DressBodyDataDic) =>
+        Dress.DressBodyItem?.UpdateBodyData(DressBodyDataDic);
 
     /// <summary>The screen may be shown again while it is open; it then starts afresh.</summary>
     void ClearEarlierShow()

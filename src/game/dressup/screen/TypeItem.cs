@@ -28,8 +28,8 @@ public sealed class TypeItem
     public void InitIcon()
     {
         UpdateNewType();
-        LoadIcon(normal, "off");
-        LoadIcon(spr, "on");
+        LoadIcon(normal, "_off");
+        LoadIcon(spr, "_on");
     }
 
     public void OnSelect()
@@ -59,9 +59,9 @@ public sealed class TypeItem
         Dress.UpdateTypeItemSelect();
     }
 
-    void LoadIcon(Image icon, string state)
+    void LoadIcon(Image icon, string suffix)
     {
-        var name = $"DressType{(int)bigEquipType}_{state}";
+        var name = $"DressType{(int)bigEquipType}{suffix}";
         icon.Sprite = LoaderManager.Instance.loader.GetGroupAssetsFromAB<Sprite>(AssetPath.DressType, name);
         icon.SetNativeSize();
     }

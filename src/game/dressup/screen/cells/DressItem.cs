@@ -99,7 +99,8 @@ public sealed class DressItem
 
     public void OnDeleteCallBack() => Wear(Outfit.Nothing);
 
-    public void UpdateBodyData(Dictionary<BigEquipType, int> DressBodyDataDic) => Dress.DressBodyItem?.UpdateBodyData(DressBodyDataDic);
+    public void UpdateBodyData(Dictionary<BigEquipType, int> DressBodyDataDic) =>
+        Dress.DressBodyItem?.UpdateBodyData(DressBodyDataDic);
 
     public void UpdateBodyColor(Color32 color)
     {

@@ -13,7 +13,8 @@ public sealed class DownFunction : Behaviour
 
     public void ViewBtnState() => viewBtn.Image.Material = MaySubmit ? null : Pebble.GetUIGray();
 
-    public void GoHome() => Press(homeBtn, "click_home", () => PanelController.Instance.Open<HintPanel>(FunctionNameType.DressPanel));
+    public void GoHome() =>
+        Press(homeBtn, "click_home", () => PanelController.Instance.Open<HintPanel>(FunctionNameType.DressPanel));
 
     public void ShareCallBack() => Press(shareBtn, "click_share", () => EventCenter.Broadcast(EventType.ShareForDress));
 
@@ -45,7 +46,7 @@ public sealed class DownFunction : Behaviour
     public void ViewBtnClick()
     {
         if (MaySubmit)
-            Pebble.PlayNormalStartAni(viewBtn, Node, () => PanelController.Instance.Open<ViewPanel>(Dress.DressBodyItem!.transform));
+            Pebble.PlayNormalStartAni(viewBtn, Node, OpenPreview);
         else
             Pebble.ShowToastTip(ToastType.Text, "You can submit it only after dressing up 3 parts.");
     }
@@ -64,6 +65,9 @@ public sealed class DownFunction : Behaviour
     }
 
     protected override void OnDestroy() => EventCenter.RemoveListener(ViewState.viewState, ViewBtnState);
+
+    static void OpenPreview() =>
+        PanelController.Instance.Open<ViewPanel>(Stage.Find("MiddleFunction")!.Find("BodyPanel/BodyItem(Clone)"));
 
     void Press(Button button, string click, Action action) => Pebble.PlayNormalStartAni(button, Node, () =>
     {

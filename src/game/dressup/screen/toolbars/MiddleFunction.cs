@@ -36,8 +36,8 @@ public sealed class MiddleFunction : Behaviour
         sharesUnderWay++;
         watermark.Active = true;
         Dress.DressScroll?.ScrollToTop();
-        Tween.Delay(this, CaptureSeconds).OnComplete(() => Pebble.SharePicture(
-            Node.Find("BodyPanel"), ShareType.DressPanel, ShareSeconds - CaptureSeconds, _ => watermark.Active = --sharesUnderWay > 0));
+        Tween.Delay(this, CaptureSeconds).OnComplete(() => Pebble.SharePicture(Node.Find("BodyPanel"), ShareType.DressPanel,
+            notBefore: ShareSeconds - CaptureSeconds, finished: _ => watermark.Active = --sharesUnderWay > 0));
     }
 
     public void OpenShopPanel() => Pebble.PlayNormalStartAni(shopBtn, Node, () =>
@@ -58,8 +58,8 @@ public sealed class MiddleFunction : Behaviour
     {
         ToolbarAnalytics.Track("click_random");
         var outfit = Dress.DressBodyDataDic;
-        foreach (var category in Outfit.Categories)
-            outfit[category] = category == BigEquipType.RightEye ? Outfit.RightEyeFor(outfit[BigEquipType.LeftEye]) : Roll(category);
+        foreach (var slot in Outfit.Categories)
+            outfit[slot] = slot == BigEquipType.RightEye ? Outfit.RightEyeFor(outfit[BigEquipType.LeftEye]) : Roll(slot);
 
         Dress.BgColor = ColorText.Parse(RollColors().BgColor);
         if (outfit[BigEquipType.Body] == DressData.BodyColorDressID)
@@ -73,7 +73,8 @@ public sealed class MiddleFunction : Behaviour
         if (!GetRandomFlag(number))
             return Dress.DressBodyDataDic[category];
 
-        return (heads && allList.Contains(number)) || haveList.Contains(number) ? Dress.GetRandomDressUpID(category) : Outfit.Nothing;
+        var isFilled = haveList.Contains(number) || (heads && allList.Contains(number));
+        return isFilled ? Dress.GetRandomDressUpID(category) : Outfit.Nothing;
     }
 
     /// <summary>Any row but the last, which is kept for a fantasy skin.</summary>

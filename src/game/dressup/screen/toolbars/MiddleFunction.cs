@@ -43,6 +43,7 @@ public sealed class MiddleFunction : Behaviour
     public void OpenShopPanel() => Pebble.PlayNormalStartAni(shopBtn, Node, () =>
     {
         ToolbarAnalytics.Report("click_gift");
+        PanelController.Instance.Open<ShopPanel>();
     });
 
     protected override void OnWake()

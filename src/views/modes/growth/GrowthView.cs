@@ -6,7 +6,7 @@ static class GrowthView
     const float HeaderHeight = 290, FooterHeight = 130;
 
     /// <summary>Room at either end of the road, which also keeps the level in progress clear of the clouds when the road opens.</summary>
-    const float SummitHeight = 430, StartHeight = 330;
+    const float SummitHeight = 430, StartHeight = 350;
 
     static readonly Sprite HeaderPattern = new PaintedSprite(new Vector2(Stage.Width, HeaderHeight + 30), Scenery.PaintPattern);
 
@@ -52,7 +52,7 @@ static class GrowthView
         .Sized(Stage.Width, SummitHeight);
 
     static Transform Start() => Group("start",
-        Picture("sign", Skins.Ribbon(Palette.Mint, new Vector2(250, 104))).At(0, -20).Scaled(0.85f).Holding(
+        Picture("sign", Skins.Ribbon(Palette.Mint, new Vector2(250, 104))).At(Top, 0, -178).Scaled(0.85f).Holding(
             Label("Text", "Start", TextStyle.On(Palette.Mint, 64)).At(0, 2)))
         .Sized(Stage.Width, StartHeight);
 

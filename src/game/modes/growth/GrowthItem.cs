@@ -46,7 +46,7 @@ public sealed class GrowthItem : Behaviour
             UnLock();
     }
 
-    /// <summary>Shows the state for that many likes at once. A level that is reached is recorded, but its suit is not granted.</summary>
+    /// <summary>Shows the state for that many likes at once. A reached level is recorded, but no suit is granted.</summary>
     public GrowthItem? OnInitState(int count)
     {
         Show(ProgressAt(count));
@@ -72,7 +72,8 @@ public sealed class GrowthItem : Behaviour
     {
         DressData.Instance.isEdit = false;
         GameLanuch._instance.gameModleType = GameModleType.Game;
-        PanelController.Instance.Open<DressPanel>(GrowRoadAndPKData.Instance.Spawn(Level.suitReward, Level.bodyID, Level.skinColor));
+        var look = GrowRoadAndPKData.Instance.Spawn(Level.suitReward, Level.bodyID, Level.skinColor);
+        PanelController.Instance.Open<DressPanel>(look);
         PanelController.Instance.Close<GrowthPanel>();
     }
 

@@ -27,7 +27,8 @@ public sealed class PkRewardPanel : PanelBase
         outfit[BigEquipType.Body] = level.bodyID;
 
         _component.parent.DestroyChildren();
-        var figure = BodyItem.Create(LoaderManager.Instance.loader.LoadPrefab(AssetPath.BodyItem)!, _component.parent, FigureScale);
+        var template = LoaderManager.Instance.loader.LoadPrefab(AssetPath.BodyItem)!;
+        var figure = BodyItem.Create(template, _component.parent, FigureScale);
         figure.UpdateBodyData(outfit);
         figure.HideBackground();
         figure.UpdateBodyColor(ColorText.Parse(level.skinColor), outfit);

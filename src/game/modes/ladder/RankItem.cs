@@ -55,7 +55,7 @@ public sealed class RankItem : Behaviour
         Filled?.Invoke();
     }
 
-    /// <param name="rank">The new place, or 0 to add <paramref name="upCount"/> to the present one. A box keeps its place.</param>
+    /// <param name="rank">The new place, or 0 to add <paramref name="upCount"/> to the old one. A box keeps its place.</param>
     public void UpdateIndexAndRank(int index, int rank, int upCount)
     {
         rankItemData.index = index;

@@ -103,7 +103,8 @@ public sealed class RankManager : SingleTon<RankManager>
         Resources.Load<Sprite>($"Rank/box{Math.Min(GetRewardByRank(rank), BoxPictures)}");
 
     /// <summary>The items of a growth level's suit.</summary>
-    public List<int>? GetRewardListByRewardCount(int ID) => ID > 0 ? Modes.GrowupTableDic[ID].suitReward.SplitByOperation() : null;
+    public List<int>? GetRewardListByRewardCount(int ID) =>
+        ID > 0 ? Modes.GrowupTableDic[ID].suitReward.SplitByOperation() : null;
 
     public string GetRewardImgUrl(int ID) => ID > 0 ? Modes.GrowupTableDic[ID].itemPic : "";
 

@@ -87,7 +87,8 @@ public sealed partial class RankPanel
         }
     }
 
-    float BarValueAt(int rank) => (float)(ProStart - rank) / (IsTopBracket ? PlacesPerGift : GiftCount * PlacesPerGift) * BracketShare;
+    float BarValueAt(int rank) =>
+        (float)(ProStart - rank) / (IsTopBracket ? PlacesPerGift : GiftCount * PlacesPerGift) * BracketShare;
 
     void MarkGifts()
     {

@@ -4,7 +4,7 @@ namespace Wardrobia.Views;
 static class Cheers
 {
     /// <summary>Stars and hearts that fly apart whenever the emitter is played.</summary>
-    public static Transform Burst(string name, int count, float speed, bool whenShown = false) => Particles(name, new ParticleEmitter
+    public static Transform Burst(int count, float speed, bool whenShown = false) => Particles("cheer", new ParticleEmitter
     {
         Sprites = [Art("Fx/star"), Art("Fx/heart"), Art("Fx/sparkle")],
         Colors = Palette.Confetti,

@@ -1,6 +1,6 @@
 namespace Wardrobia.Views;
 
-/// <summary>A level of the growth road: the stretch up to its milestone, with its suit on one side and its price on the other.</summary>
+/// <summary>A level of the growth road: the stretch up to its milestone, with its suit and its price on either side.</summary>
 static class GrowthItemView
 {
     const float Height = 380, Side = 300;
@@ -12,11 +12,11 @@ static class GrowthItemView
     public static Transform Build()
     {
         var node = Group("GrowthItem",
-            Stretch("_slider").At(0, -Height / 2).As(out Slider slider),
+            Stretch("_slider").As(out Slider slider),
             Patch("branch", Color.White.WithAlpha(0.75f), 7).Sized(2 * Side, 14),
             Group("suit",
                 Picture("glow", Skins.Rays).Sized(620, 620).As(out var glow),
-                Cheers.Burst("cheer", count: 40, speed: 1500).As(out ParticleEmitter cheer),
+                Cheers.Burst(count: 40, speed: 1500).As(out ParticleEmitter cheer),
                 Picture("frame").Sized(FrameSize.X, FrameSize.Y).As(out Image frame),
                 Picture("bg").Sized(Portrait, Portrait).As(out Image portrait),
                 Picture("lock", "Art/lock", 96).At(138, -128).As(out var padlock))
@@ -57,6 +57,10 @@ static class GrowthItemView
         return node.With(item);
     }
 
-    /// <summary>A level bar on its end, from just inside the milestone below to just inside this one.</summary>
-    static Transform Stretch(string name) => Bar(name, Palette.Pink, Height - Milestone + RoadWidth, RoadWidth).Tilted(90);
+    /// <summary>A bar on its end between two milestones. Neither covers it, or a nearly full one would look full.</summary>
+    static Transform Stretch(string name)
+    {
+        var lip = Skins.LipOf(Milestone);
+        return Bar(name, Palette.Pink, Height - Milestone - lip, RoadWidth).Tilted(90).At(0, -(Height + lip) / 2);
+    }
 }

@@ -5,7 +5,7 @@ static class GrowthView
 {
     const float HeaderHeight = 290, FooterHeight = 130;
 
-    /// <summary>Room at either end of the road, which also keeps the level in progress clear of the clouds when the road opens.</summary>
+    /// <summary>Room at either end, so that the road opens with the level in progress clear of the clouds.</summary>
     const float SummitHeight = 430, StartHeight = 350;
 
     static readonly Sprite HeaderPattern = new PaintedSprite(new Vector2(Stage.Width, HeaderHeight + 30), Scenery.PaintPattern);

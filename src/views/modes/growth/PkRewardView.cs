@@ -26,7 +26,7 @@ static class PkRewardView
         return FullScreen("PkRewardPanel", Spotlight,
             Picture("light", Skins.Rays).Sized(1700, 1700).Tinted(Color.FromRgb(0xFFF3C4)).At(0, StageY).As(out var light),
             Cheers.Confetti("confetti"),
-            Cheers.Burst("cheer", count: 60, speed: 2400, whenShown: true).At(0, StageY),
+            Cheers.Burst(count: 60, speed: 2400, whenShown: true).At(0, StageY),
             Group("prize",
                 Picture("pedestal", "Art/pedestal", 1000).At(0, -425),
                 mirror.Scaled(1.08f))

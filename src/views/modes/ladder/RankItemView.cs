@@ -5,7 +5,7 @@ static class RankItemView
 {
     public const float Box = 120;
 
-    /// <summary>Narrow enough to stay on the board when the player's row grows, and low enough to keep its lip in the slot.</summary>
+    /// <summary>The player's row has to stay on the board when it grows, and a card's lip within its slot.</summary>
     const float Width = 850, Height = 112;
     const float Face = 92;
 
@@ -19,11 +19,12 @@ static class RankItemView
     {
         var node = Group("RankItem",
             Group("rankParent",
-                Cheers.Burst("cheer", count: 36, speed: 900).Sized(Width, 0).As(out ParticleEmitter placeCheer),
+                Cheers.Burst(count: 36, speed: 900).Sized(Width, 0).As(out ParticleEmitter placeCheer),
                 Card("otherRankBg", Width, Height + 4).At(0, 2).As(out var otherBg),
-                Picture("myRankBg", Skins.Button(Palette.Pink, new Vector2(Width, Height), Skins.CardRadius)).At(0, 4).As(out var myBg),
+                Picture("myRankBg", Skins.Button(Palette.Pink, new Vector2(Width, Height), Skins.CardRadius))
+                    .At(0, 4).As(out var myBg),
                 Label("rankText", "", TextStyle.Number with { Size = 50 }, 170).At(-320, 5).As(out Text rankText),
-                Patch("face", Color.White, Face / 2).Sized(Face, Face).At(-172, 3).Masking(Face / 2).As(out Image faceGround).Holding(
+                Patch("face", Color.White, Face / 2).Sized(Face, Face).At(-172, 3).Masking(Face / 2).As(out Image ground).Holding(
                     Picture("portrait").Sized(132, 132).At(0, -2).As(out Image portrait),
                     Picture("star", "emoji/starstruck", Face).As(out var star)),
                 Label("nameText", "", TextStyle.Caption.Rimmed() with { Size = 50 }, 330).Aligned(Left).At(62, 6)
@@ -41,7 +42,7 @@ static class RankItemView
                     .Aligned(Right).At(BoxX - 225, 3).As(out Text caption),
                 Picture("opened", "Art/gift-open", 100).At(BoxX, 2).As(out var opened),
                 Picture("rewardIcon").Sized(Box, Box).At(BoxX, 4).As(out Image box),
-                Cheers.Burst("cheer", count: 30, speed: 1200).At(BoxX, 0).As(out ParticleEmitter boxCheer))
+                Cheers.Burst(count: 30, speed: 1200).At(BoxX, 0).As(out ParticleEmitter boxCheer))
                 .As(out var rewardParent))
             .Sized(Width, RankPanel.itemHeight);
 
@@ -85,7 +86,7 @@ static class RankItemView
         {
             star.Active = row.IsPlayer;
             portrait.Sprite = row.IsPlayer ? null : Art($"Looks/{row.Rank % Portraits + 1}");
-            faceGround.Color = row.IsPlayer ? Color.White : FaceGrounds[row.Rank % FaceGrounds.Length].Top;
+            ground.Color = row.IsPlayer ? Color.White : FaceGrounds[row.Rank % FaceGrounds.Length].Top;
         }
 
         // The player's likes are where a rival's medal goes.
@@ -98,5 +99,6 @@ static class RankItemView
         void ShowBox() => (caption.Value, opened.Active) = (row.IsReceived ? "Collected" : "New suit", row.IsReceived);
     }
 
-    static Transform Sparkle(float x, float y, float size) => Picture("sparkle", "Fx/sparkle", size).Tinted(Palette.Sun.Face).At(x, y);
+    static Transform Sparkle(float x, float y, float size) =>
+        Picture("sparkle", "Fx/sparkle", size).Tinted(Palette.Sun.Face).At(x, y);
 }

@@ -61,8 +61,10 @@ sealed unsafe class Speaker : IDisposable
         if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
 
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
+    [UnmanagedCallersOnly]
+    static void Ignore()
+    {
     }
 }

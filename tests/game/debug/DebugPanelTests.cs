@@ -57,6 +57,13 @@ public class DebugPanelTests
     }
 
     [FreshFact]
+    public void The_gift_button_opens_the_shop()
+    {
+        using var game = Started().Drag(Loops(3)).Wait(0.5);
+        game.Tap(Panel + "/bg/giftBtn").Tap(Panel + "/bg/closeBtn").WaitFor("ShopPanel(Clone)");
+    }
+
+    [FreshFact]
     public void The_console_follows_a_flood_from_other_threads_unless_the_reader_has_scrolled_back()
     {
         using var game = WithConsole();

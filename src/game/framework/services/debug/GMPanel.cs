@@ -27,6 +27,7 @@ public sealed class GMPanel : Behaviour
         logBtn.Clicked += LogBtn;
         debugConsole = Stage.Find(LogConsole.ObjectName);
         NameLogAction();
+        giftBtn.Clicked += () => PanelController.Instance.Open<ShopPanel>();
         abtestTxt.Value = GrowRoadAndPKManager.Instance.ABGroup;
     }
 

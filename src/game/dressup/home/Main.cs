@@ -25,11 +25,11 @@ public sealed partial class Main : PanelBase
         guieMask = panelTransform.Find("down/Guide_Mask");
         HintAtFirstBattle();
 
-        fileBtn.Clicked += OpenGallery;
-        shopBtn.Clicked += OpenProgression;
+        LeadsTo(fileBtn, OpenGallery);
+        LeadsTo(shopBtn, OpenProgression);
+        LeadsTo(startBtn, () => PebbleTools.Instance.PlayNormalStartAni(startBtn, panelTransform, StartDressUp));
+        LeadsTo(pkBtn, StartBattle);
         musicBtn.Clicked += SwitchMusic;
-        startBtn.Clicked += PressDressUp;
-        pkBtn.Clicked += StartBattle;
         InitBody();
     }
 
@@ -46,10 +46,14 @@ public sealed partial class Main : PanelBase
     }
 
     /// <summary>Scrolls the two effect panels behind the screen without end.</summary>
-    public void InitEffect()
+    public void InitEffect() => PebbleTools.Instance.SetScreenEffect(effectPanel1!, effectPanel2!);
+
+    /// <summary>While the dress-up button bounces, the player is already on the way somewhere.</summary>
+    static void LeadsTo(Button button, Action open) => button.Clicked += () =>
     {
-        PebbleTools.Instance.SetScreenEffect(effectPanel1!, effectPanel2!);
-    }
+        if (!PebbleTools.Instance.IsPressPending)
+            open();
+    };
 
     static void ReportOpened(string screen)
     {
@@ -82,12 +86,6 @@ public sealed partial class Main : PanelBase
         pkBtn.Node.ScaleTo(HintScale, HintSeconds).Looped(mode: LoopMode.PingPong);
         guieMask.Active = true;
         GrowRoadAndPKManager.Instance.isFirstPk = false;
-    }
-
-    void PressDressUp()
-    {
-        canvasGroup.Interactable = false; // Nothing else may open while the button bounces.
-        PebbleTools.Instance.PlayNormalStartAni(startBtn, panelTransform, StartDressUp);
     }
 
     void StartDressUp()

@@ -12,6 +12,7 @@ public sealed class EditWindows : PanelBase
     Button editBtn = null!, shareBtn = null!, closeBtn = null!;
     Text titleText = null!, editText = null!, shareText = null!;
     AvatarDressData data = null!;
+    bool isSharing;
 
     public override void OnInit() => (PanelPath, panelOrder) = (AssetPath.EditWindows, PanelOrder.CanvasWindows);
 
@@ -50,5 +51,14 @@ public sealed class EditWindows : PanelBase
 
     void Share()
     {
+        if (isSharing)
+            return;
+
+        isSharing = true;
+        shareBtn.Node.Get<Animator>().Enabled = true;
+        Tween.Delay(panelTransform, CaptureSeconds).OnComplete(() =>
+        {
+            PebbleTools.Instance.SharePicture(bodyPanel, ShareType.EditPanel, ShareSeconds - CaptureSeconds, _ => isSharing = false);
+        });
     }
 }

@@ -40,9 +40,10 @@ public sealed class WorksPanel : PanelBase
     void BuildCards()
     {
         ItemPanel.Content.DestroyChildren();
+        var files = WorkFile.All();
         AddCard(null);
-        foreach (var file in WorkFile.All())
-            AddCard(file);
+        files.ForEach(AddCard);
+        panelTransform.Find("bg/empty").Active = files.Count == 0;
     }
 
     void AddCard(WorkFile? file) => _ = new WorksItem(worksItem.Instantiate(ItemPanel.Content), file?.Read(), file);

@@ -2,14 +2,21 @@ namespace Wardrobia.Views;
 
 static class HomeView
 {
-    const float MirrorY = 85, MenuY = -415, MenuPitch = 244;
+    const float MirrorY = 85, MenuY = -415, MenuPitch = 244, GroundHeight = 404;
     const float PlayHeight = 200, DressUpWidth = 578, PkWidth = 344;
 
     static readonly Vector2 DressUpPlace = new(-192, 235), PkPlace = new(309, 235);
 
+    /// <summary>Under the clouds the white deepens again, so that the buttons' white rims show.</summary>
+    static readonly Sprite Ground = new PaintedSprite(new Vector2(Stage.Width, GroundHeight), (canvas, rect) =>
+    {
+        canvas.Fill(rect.Grown(2), 0, Color.White, Palette.BackdropBottom, reach: 0.8f);
+        Scenery.PaintPattern(canvas, rect);
+    });
+
     public static Transform Build() => FullScreen("Main", Scenery.BackdropWithRays(0, MirrorY),
-        Picture("cloudBank", "Art/clouds").Docked(Bottom, 0, 400),
-        Patch("ground", Color.White).Docked(Bottom).Sized(Stage.Width, 404),
+        Picture("cloudBank", "Art/clouds").Docked(Bottom, 0, GroundHeight - 4),
+        Picture("ground", Ground).Docked(Bottom),
         Sparkles().Sized(1000, 1000).At(0, 230),
         Group("top", Picture("logo", "Logo").Playing(Motion.Bob(6, 4))).At(0, 620),
         Group("middle",
@@ -19,7 +26,8 @@ static class HomeView
             MenuButton(2, "Community", RoundButton("socialBtn", Palette.Mint, "community", HomeButton)),
             MenuButton(3, "Music", Picture("musicBtn").Sized(200, 200).Squeezable())),
         Group("down",
-            CandyButton("AvatarBtn", Palette.Pink, "Dress Up", DressUpWidth, PlayHeight, "dress").At(DressUpPlace.X, DressUpPlace.Y),
+            CandyButton("AvatarBtn", Palette.Pink, "Dress Up", DressUpWidth, PlayHeight, "dress").At(DressUpPlace.X, DressUpPlace.Y)
+                .Also(button => button.Find<Text>("Text").FontSize = 82),
             CandyButton("PkBtn", Palette.Sky, "PK", PkWidth, PlayHeight, "bolt").At(PkPlace.X, PkPlace.Y),
             Guide("Guide_Mask").At(PkPlace.X, PkPlace.Y).Hidden())
             .At(Bottom, 0, 0));

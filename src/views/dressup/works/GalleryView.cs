@@ -20,6 +20,12 @@ static class GalleryView
 
     public static Transform Build() => Dimmer("WorksPanel", PopupBody("bg", Width, Height,
     [
+        Group("empty",
+            Patch("halo", Palette.Cell, 170).Sized(340, 340).At(0, 70),
+            Picture("hanger", "Art/hanger", 260).At(0, 90),
+            Picture("sparkles", "emoji/sparkles", 110).At(140, 190),
+            Label("Text", "The looks you save will hang here", TextStyle.Quiet with { Size = 44 }).At(0, -170))
+            .At(0, -290),
         ScrollList("ItemScroll", Width - 2 * Skins.PopupBorder, Height - ListTop - Skins.PopupBorder, Cards(), radius: 54)
             .Docked(Top, 0, -ListTop),
         Picture("topFade", Fade).At(Top, 0, 1 - ListTop - FadeHeight / 2).Tilted(180),

@@ -14,6 +14,14 @@ public sealed class AvatarDressData : LocalData
     public Dictionary<BigEquipType, int>? BodyDataDic;
     public bool isWaterMark = true;
 
+    /// <summary>The same work, with an outfit map of its own.</summary>
+    public AvatarDressData Copy()
+    {
+        var copy = (AvatarDressData)MemberwiseClone();
+        copy.BodyDataDic = BodyDataDic?.ToDictionary();
+        return copy;
+    }
+
     /// <summary>
     /// Makes a work safe to draw and to edit, whatever its file held. Unknown and misplaced items come off, and a missing
     /// body, top or colour is the starting look's. The outfit stays the same map.

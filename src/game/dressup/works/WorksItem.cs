@@ -30,6 +30,21 @@ public sealed class WorksItem
             Show(data, file ?? WorkFile.Of(data.roleID));
     }
 
+    /// <summary>Draws the work, once. The gallery asks as the card comes near: figures are most of the cost of a card.</summary>
+    public void DrawFigure()
+    {
+        if (data?.BodyDataDic is not null && bodyPanel.Children.IsEmpty)
+            BodyItem.Create(bodyItem, bodyPanel, FigureScale).DressUpAll(Repaired(data));
+    }
+
+    /// <summary>A copy, so that a rename keeps the items that this catalogue lacks.</summary>
+    static AvatarDressData Repaired(AvatarDressData work)
+    {
+        var copy = work.Copy();
+        copy.Repair();
+        return copy;
+    }
+
     static void StartNewLook()
     {
         DressData.Instance.isEdit = false;
@@ -52,11 +67,9 @@ public sealed class WorksItem
             return;
         }
 
-        work.Repair();
-        BodyItem.Create(bodyItem, bodyPanel, FigureScale).DressUpAll(work);
         roleName.Value = work.roleName;
         roleName.EditEnded += name => Rename(work, file, name);
-        editBtn.Clicked += () => PanelController.Instance.Open<EditWindows>(work);
+        editBtn.Clicked += () => PanelController.Instance.Open<EditWindows>(Repaired(work));
     }
 
     /// <summary>Leaves only the delete button, beside the name of the file that it would delete.</summary>

@@ -1,11 +1,16 @@
 /// <summary>The gallery: a card that starts a new look, then one for every saved work.</summary>
 public sealed class WorksPanel : PanelBase
 {
+    /// <summary>A card gets its figure while it is still this far out of sight.</summary>
+    const float Lookahead = 700;
+
     public Text? titleText;
 
+    readonly List<WorksItem> cards = [];
     Template worksItem = null!;
     Button closeBtn = null!;
     ScrollView ItemPanel = null!;
+    float drawnAtOffset;
 
     /// <summary>Leaves the gallery, and the home screen under it, for the dress-up screen.</summary>
     /// <param name="para">The work to start from, or nothing.</param>
@@ -37,14 +42,32 @@ public sealed class WorksPanel : PanelBase
         base.Destroy(panel, name);
     }
 
+    protected override void OnUpdate()
+    {
+        if (ItemPanel.Offset != drawnAtOffset)
+            DrawFiguresInReach();
+    }
+
     void BuildCards()
     {
+        cards.Clear();
         ItemPanel.Content.DestroyChildren();
         var files = WorkFile.All();
         AddCard(null);
         files.ForEach(AddCard);
         panelTransform.Find("bg/empty").Active = files.Count == 0;
+        DrawFiguresInReach();
     }
 
-    void AddCard(WorkFile? file) => _ = new WorksItem(worksItem.Instantiate(ItemPanel.Content), file?.Read(), file);
+    void AddCard(WorkFile? file) => cards.Add(new WorksItem(worksItem.Instantiate(ItemPanel.Content), file?.Read(), file));
+
+    void DrawFiguresInReach()
+    {
+        Layout.Refresh();
+        drawnAtOffset = ItemPanel.Offset;
+        var (top, bottom) = (drawnAtOffset - Lookahead, drawnAtOffset + ItemPanel.ViewLength + Lookahead);
+        foreach (var card in cards)
+            if (-card.transform.AnchoredPosition.Y is var depth && depth > top && depth < bottom)
+                card.DrawFigure();
+    }
 }

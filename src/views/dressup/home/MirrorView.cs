@@ -54,7 +54,12 @@ static class MirrorView
         canvas.Fill(rect, Radius, Color.Lerp(gold.Top, gold.Face, 0.6f), gold.Face);
         canvas.Stroke(rect.Grown(-8), Radius - 8, gold.Top, 5);
         canvas.Fill(glass.Grown(7), GlassRadius + 7, gold.Lip);
-        canvas.Fill(glass, GlassRadius, Color.White, Palette.BackdropBottom);
+        canvas.Fill(glass, GlassRadius, Palette.BackdropTop, Palette.BackdropBottom);
+        using (canvas.At(0, 0))
+        {
+            canvas.ClipRect(glass.Grown(-GlassRadius / 2));
+            Scenery.PaintPattern(canvas, glass);
+        }
 
         foreach (var place in Bulbs())
         {

@@ -3,7 +3,7 @@ namespace Wardrobia.Views;
 static class GalleryView
 {
     const float Width = 980, Height = 1580, ListTop = 96, FadeHeight = 44;
-    const float Portrait = 360, PortraitRadius = 28, FooterY = -190;
+    const float Portrait = 360, PortraitRadius = 28, FooterY = -190, SmallestName = 24;
 
     static readonly Vector2 CardSize = new(410, 492);
 
@@ -40,7 +40,8 @@ static class GalleryView
             Patch("BodyMask", Palette.Cell, PortraitRadius).Sized(Portrait, Portrait).At(0, 42).Masking(PortraitRadius)
                 .As(out var portrait),
             Group("mb").Sized(Portrait, Portrait).At(0, 42).Squeezable(shrinking: portrait),
-            NameField("roleName", 282, 72, "No name").At(-41, FooterY),
+            NameField("roleName", 282, 72, "No name").At(-41, FooterY)
+                .Also(name => name.Get<TextInput>().Label.SmallestSize = SmallestName),
             RoundButton("delBtn", Palette.Red, "trash", 68).At(148, FooterY + 4)),
         Picture("addPanel", Vacancy).Squeezable().Hidden().Holding(
             Picture("disc", Skins.Button(Palette.Mint, new Vector2(172), 86)).At(0, 44).Holding(Picture("Icon", "Icons/plus", 124)),

@@ -3,7 +3,7 @@ namespace Wardrobia.Views;
 /// <summary>The popups that save, show and give up a look.</summary>
 static class WorkPopupViews
 {
-    const float Width = 900;
+    const float Width = 900, TitleWidth = 500;
 
     /// <summary>The figure at the scale that the popups give it.</summary>
     const float Portrait = 648, PortraitRadius = 36;
@@ -18,8 +18,8 @@ static class WorkPopupViews
             NameField("nameText", Portrait + 28, 104, "Name your look"),
             Picture("edge", Skins.Ring(36, 4)).Tinted(Palette.Lilac.Top).Sized(Portrait + 30, 106))
             .At(0, -292),
-        CandyButton("saveBtn", Palette.Pink, "", 440, 140, "save").At(0, -460),
-        .. Title("titleText", "Looking good!", 580),
+        CandyButton("saveBtn", Palette.Pink, "", 380, 140, "save").At(0, -460),
+        .. Title("titleText", "Looking good!", TitleWidth),
         CloseButton(),
     ]);
 
@@ -31,7 +31,7 @@ static class WorkPopupViews
             .. FramedPortrait(PortraitY),
             CandyButton("EditBtn", Palette.Pink, "", 350, 136, "edit").At(-195, -385),
             CandyButton("ShareBtn", Palette.Mint, "", 350, 136, "share").At(195, -385),
-            .. Title("Text", "", 580),
+            .. Title("Text", "", TitleWidth),
             CloseButton(),
         ]).At(0, SharedPortraitY - PortraitY));
     }
@@ -43,7 +43,7 @@ static class WorkPopupViews
         Paragraph("Text", "Leave without saving this look?", TextStyle.Message, 800, 130).At(0, -38),
         CandyButton("noBtn", Palette.Lilac, "").At(-195, -215),
         CandyButton("yesBtn", Palette.Mint, "").At(195, -215),
-        .. Title("titleText", "", 580),
+        .. Title("titleText", "", TitleWidth),
         CloseButton(),
     ]);
 

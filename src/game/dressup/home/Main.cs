@@ -37,11 +37,14 @@ public sealed partial class Main : PanelBase
     {
         EventCenter.Broadcast(EventType.PlayMusic);
         RefreshMusic();
+        AdsController.Instance.AdsInstance.ShowBanner(BannerPosition);
+        OrbMgr.GetInstance().StartHomePageCalcTime();
     }
 
     public override void Destroy(PanelBase panel, string name)
     {
         Timer.ClearTimer(this);
+        OrbMgr.GetInstance().ResetGamePlayTime();
         base.Destroy(panel, name);
     }
 
@@ -55,18 +58,12 @@ public sealed partial class Main : PanelBase
             open();
     };
 
-    static void ReportOpened(string screen)
-    {
-    }
-
-    static void ReportStarted(string mode)
-    {
-    }
+    static void ReportStarted(string mode) => AnalyticsController.Event("game_start", "game_name", mode);
 
     static void OpenGallery()
     {
         PanelController.Instance.Open<WorksPanel>();
-        ReportOpened("相册");
+        AnalyticsController.UploadOpenUI("相册");
     }
 
     static void OpenProgression()
@@ -75,7 +72,7 @@ public sealed partial class Main : PanelBase
             PanelController.Instance.Open<GrowthPanel>();
         else
             PanelController.Instance.Open<RankPanel>(new RankPanelData { source = RankPanelSource.Home });
-        ReportOpened("排行榜");
+        AnalyticsController.UploadOpenUI("排行榜");
     }
 
     void HintAtFirstBattle()
@@ -90,7 +87,7 @@ public sealed partial class Main : PanelBase
 
     void StartDressUp()
     {
-        ReportOpened("avatar");
+        AnalyticsController.UploadOpenUI("avatar");
         LeaveToDress(GameModleType.Game);
         ReportStarted("maker");
     }
@@ -98,7 +95,7 @@ public sealed partial class Main : PanelBase
     void StartBattle()
     {
         LeaveToDress(GameModleType.PK);
-        ReportOpened("PK");
+        AnalyticsController.UploadOpenUI("PK");
         ReportStarted("PK");
     }
 

@@ -11,10 +11,11 @@ public sealed partial class DressData
         // A look from a file that the game did not name has no id to keep, and becomes a work of its own.
         var isNew = !isEdit || MyAvararDressData.roleID == WorkFile.NoId;
         var id = isNew ? works.NextId() : MyAvararDressData.roleID;
+        var counter = isNew ? id : works.DressSaveRoleID;
         var work = new AvatarDressData
         {
             roleID = id,
-            roleName = roleName.Length > 0 ? roleName : FormattableString.Invariant($"{DefaultName}{(isNew ? id : works.DressSaveRoleID)}"),
+            roleName = roleName.Length > 0 ? roleName : FormattableString.Invariant($"{DefaultName}{counter}"),
             BodyColor = BodyColor.ToHex(),
             BgColor = BgColor.ToHex(),
             BodyDataDic = DressBodyDataDic,
@@ -26,11 +27,7 @@ public sealed partial class DressData
         MyAvararDressData = work;
         foreach (var (category, item) in DressBodyDataDic)
             if (item != Outfit.Nothing)
-                ReportUse(category, item);
+                AnalyticsController.Event("item_use", "item_id", item, "item_type2", (int)category, "item_game", "avatar");
         return true;
-    }
-
-    static void ReportUse(BigEquipType category, int item)
-    {
     }
 }

@@ -58,6 +58,7 @@ public sealed class EditWindows : PanelBase
         shareBtn.Node.Get<Animator>().Enabled = true;
         Tween.Delay(panelTransform, CaptureSeconds).OnComplete(() =>
         {
+            ThinkingSDK.Instance.EventTrack("qrx_share", "watermark", data.isWaterMark);
             PebbleTools.Instance.SharePicture(bodyPanel, ShareType.EditPanel, ShareSeconds - CaptureSeconds, _ => isSharing = false);
         });
     }

@@ -46,6 +46,7 @@ public sealed class HintPanel : PanelBase
 
     void Confirm()
     {
+        OrbMgr.GetInstance().GameTime_GameFail();
         Answer(yesBtn, functionName == FunctionNameType.DelRole ? DeleteWork : LeaveDressUp);
     }
 

@@ -49,6 +49,7 @@ public sealed class SaveWindows : PanelBase
         }
 
         PlayCloseSequence(closeBtn, Close);
+        OrbMgr.GetInstance().GameTime_GameDressComplete();
 
         var panels = PanelController.Instance;
         panels.Close<DressPanel>();

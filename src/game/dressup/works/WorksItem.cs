@@ -48,6 +48,8 @@ public sealed class WorksItem
     static void StartNewLook()
     {
         DressData.Instance.isEdit = false;
+        ThinkingSDK.Instance.EventTrack("qrx_tablebar", "tablebar_name", "tablebar_start");
+        AnalyticsController.UploadOpenUI("tablebar_start");
         WorksPanel.LeaveToDress();
     }
 

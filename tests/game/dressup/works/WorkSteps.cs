@@ -1,0 +1,71 @@
+using System.Text.Json;
+
+namespace Wardrobia.Tests;
+
+/// <summary>The steps and the looks at the disk that the tests of works share.</summary>
+static class WorkSteps
+{
+    public const string Hoodie = """{"Body":200101,"Clothing":201002}""";
+
+    extension(Playtest game)
+    {
+        public string WorksFolder => Directory.CreateDirectory(Path.Combine(game.DataFolder, "QRX_AvatarDressData")).FullName;
+
+        public string[] WorkFiles => [.. Directory.GetFiles(game.WorksFolder).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
+
+        /// <summary>The names on the gallery's cards, first to last.</summary>
+        public string[] CardNames => [.. ShownNodes.All().Where(node => node.Name == "roleName").Select(node => node.Get<TextInput>().Value)];
+
+        public Playtest PutFile(string file, string content)
+        {
+            File.WriteAllText(Path.Combine(game.WorksFolder, file), content);
+            return game;
+        }
+
+        public Playtest PutWork(int id, string name, string? file = null, string outfit = Hoodie) => game.PutFile(
+            file ?? $"AvatarData_{id}.es3", $$$"""{"AvatarDressData":{"roleID":{{{id}}},"BodyDataDic":{{{outfit}}},"roleName":"{{{name}}}"}}""");
+
+        public JsonElement StoredWork(int id) =>
+            JsonElement.Parse(File.ReadAllText(Path.Combine(game.WorksFolder, $"AvatarData_{id}.es3"))).GetProperty("AvatarDressData");
+
+        public Playtest ToGallery() => game.ToHome().Tap("middle/fileBtn").Wait(0.4);
+
+        public Playtest ToSaveDialog() => game.Tap("DownFunction/saveBtn").Wait(0.6);
+
+        /// <summary>From the dress-up screen to the gallery, as a player who has already rated the game.</summary>
+        public Playtest SaveAs(string name)
+        {
+            LocalDataManager.Instance.SaveGlobleData(ConstClass.IsRewardSave, false);
+            return game.ToSaveDialog().Retype("nameBan/nameText", name).Tap("bg/saveBtn").Wait(1.2);
+        }
+
+        public Playtest Retype(string field, string text) => game.Tap(field).Press(Key.SelectAll).Press(Key.Backspace).Type(text).Press(Key.Enter);
+
+        public Playtest EditCard(int card) => game.Tap($"mb#{card}").Wait(0.4).Tap("bg/EditBtn").Wait(1.2);
+
+        public Playtest DeleteCard(int card) => game.Tap($"delBtn#{card}").Wait(0.4).Tap("bg/yesBtn").Wait(0.4);
+
+        /// <summary>What the analytics services have been told under an event's name, a journal line each.</summary>
+        public string[] Reported(string eventName)
+        {
+            game.Options.Services.Flush();
+            return
+            [
+                .. Directory.GetFiles(Path.Combine(game.DataFolder, "analytics")).SelectMany(File.ReadLines)
+                    .Where(line => line.Contains($"\"event\":\"{eventName}\"", StringComparison.Ordinal)),
+            ];
+        }
+    }
+}
+
+/// <summary>A disk on which the works, and nothing else, can be made unchangeable.</summary>
+sealed class LockableWorksDisk : Disk
+{
+    public bool IsLocked { get; set; }
+
+    public override void Rename(string from, string to) => base.Rename(from, Allowed(to));
+
+    public override void Delete(string path) => base.Delete(Allowed(path));
+
+    string Allowed(string path) => IsLocked && path.Contains(ConstClass.MyAvatarDressData) ? throw new IOException("Locked.") : path;
+}

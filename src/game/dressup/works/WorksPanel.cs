@@ -33,6 +33,7 @@ public sealed class WorksPanel : PanelBase
         closeBtn.Clicked += () => CloseAfterAnimation(closeBtn);
 
         BuildCards();
+        StartRoutine(FollowScrolling());
         EventCenter.AddListener(EventType.UpdateWorksAllItem, BuildCards);
     }
 
@@ -42,10 +43,16 @@ public sealed class WorksPanel : PanelBase
         base.Destroy(panel, name);
     }
 
-    protected override void OnUpdate()
+    /// <summary>Looks at the end of each frame, since a fast list can move by several screens within one.</summary>
+    IEnumerator<Wait> FollowScrolling()
     {
-        if (ItemPanel.Offset != drawnAtOffset)
-            DrawFiguresInReach();
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (ItemPanel.Offset != drawnAtOffset)
+                DrawFiguresInReach();
+            yield return Wait.NextFrame;
+        }
     }
 
     void BuildCards()

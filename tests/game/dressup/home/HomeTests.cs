@@ -76,10 +76,14 @@ public class HomeTests
         using var game = new Playtest();
         game.ToHome().Wait(3 * 2.6);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Wait(1.5);
+        var allocating = Enumerable.Range(0, 60).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frame();
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(allocating, 0, 1); // Once a second the play time is noted, on any screen.
     }
 
     [FreshTheory]

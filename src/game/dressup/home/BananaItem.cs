@@ -1,4 +1,4 @@
-/// <summary>A decoration that drifts across the screen from corner to corner. Two of them, 0 and 1, keep half a crossing apart.</summary>
+/// <summary>A decoration that drifts from corner to corner. Numbers 0 and 1 keep half a crossing apart.</summary>
 public sealed class BananaItem
 {
     const float LegSeconds = 6;

@@ -27,6 +27,7 @@ public sealed partial class Main : PanelBase
 
         LeadsTo(fileBtn, OpenGallery);
         LeadsTo(shopBtn, OpenProgression);
+        LeadsTo(socialBtn, () => PanelController.Instance.Open<CommunityWindows>());
         LeadsTo(startBtn, () => PebbleTools.Instance.PlayNormalStartAni(startBtn, panelTransform, StartDressUp));
         LeadsTo(pkBtn, StartBattle);
         musicBtn.Clicked += SwitchMusic;

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-/// <summary>The stored form of a work. Reading takes the properties in any order, and leaves a missing one at its default.</summary>
+/// <summary>The stored form of a work. Properties are read in any order, and a missing one keeps its default.</summary>
 public sealed class AvatarDressDataSerializer : JsonConverter<AvatarDressData>
 {
     public override void Write(Utf8JsonWriter writer, AvatarDressData work, JsonSerializerOptions options)

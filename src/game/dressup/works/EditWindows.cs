@@ -59,7 +59,8 @@ public sealed class EditWindows : PanelBase
         Tween.Delay(panelTransform, CaptureSeconds).OnComplete(() =>
         {
             ThinkingSDK.Instance.EventTrack("qrx_share", "watermark", data.isWaterMark);
-            PebbleTools.Instance.SharePicture(bodyPanel, ShareType.EditPanel, ShareSeconds - CaptureSeconds, _ => isSharing = false);
+            PebbleTools.Instance.SharePicture(bodyPanel, ShareType.EditPanel,
+                notBefore: ShareSeconds - CaptureSeconds, finished: _ => isSharing = false);
         });
     }
 }

@@ -55,5 +55,7 @@ public sealed class SaveWindows : PanelBase
         panels.Close<DressPanel>();
         panels.Open<Main>();
         panels.Open<WorksPanel>();
+        if (PraiseRewardData.Instance.IsRewardSave)
+            panels.Open<PraiseRewardPanel>();
     }
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-/// <summary>A file in the works folder. The folder is the player's, so the file may be called anything and hold anything.</summary>
+/// <summary>A file in the works folder. The folder is the player's, so it may be called anything and hold anything.</summary>
 public sealed record WorkFile(string Name)
 {
     /// <summary>The id of a file that the game did not name.</summary>
@@ -57,11 +57,13 @@ public sealed record WorkFile(string Name)
 
     public bool Delete() => LacksExtension ? SaveStore.DeleteFile(StorePath) : Store.DelData(StorePath);
 
-    static string NameOf(int id) => Path.GetFileName(Store.fomatUrl(ConstClass.AvatarSave + id.ToString(CultureInfo.InvariantCulture)));
+    static string NameOf(int id) =>
+        Path.GetFileName(Store.fomatUrl(ConstClass.AvatarSave + id.ToString(CultureInfo.InvariantCulture)));
 
     static int IdIn(string name)
     {
         var digits = Path.GetFileNameWithoutExtension(name.AsSpan(name.LastIndexOf('_') + 1));
-        return int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && NameOf(id) == name ? id : NoId;
+        var isNumbered = int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var id);
+        return isNumbered && NameOf(id) == name ? id : NoId;
     }
 }

@@ -28,7 +28,7 @@ public sealed class WorksData : SingleTon<WorksData>
         static int After(int id) => id is < 0 or int.MaxValue ? 1 : id + 1;
     }
 
-    /// <summary>Stores a work under an id from <see cref="NextId"/>, and the counter with it: the game may not get to quit.</summary>
+    /// <summary>Stores a work numbered by <see cref="NextId"/>, and the counter with it in case of a crash.</summary>
     public bool Add(AvatarDressData work)
     {
         var before = DressSaveRoleID;

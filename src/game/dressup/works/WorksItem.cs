@@ -78,7 +78,8 @@ public sealed class WorksItem
     void ShowAsUnreadable(WorkFile file)
     {
         editBtn.Node.Active = roleName.Node.Active = false;
-        LoaderManager.Instance.loader.LoadPrefab(AssetPath.UnreadableWork)!.Instantiate(transform).Find<Text>("file/Text").Value = file.Name;
+        var notice = LoaderManager.Instance.loader.LoadPrefab(AssetPath.UnreadableWork)!.Instantiate(transform);
+        notice.Find<Text>("file/Text").Value = file.Name;
     }
 
     void Rename(AvatarDressData work, WorkFile file, string name)

@@ -26,8 +26,8 @@ static class HomeView
             MenuButton(2, "Community", RoundButton("socialBtn", Palette.Mint, "community", HomeButton)),
             MenuButton(3, "Music", Picture("musicBtn").Sized(200, 200).Squeezable())),
         Group("down",
-            CandyButton("AvatarBtn", Palette.Pink, "Dress Up", DressUpWidth, PlayHeight, "dress").At(DressUpPlace.X, DressUpPlace.Y)
-                .Also(button => button.Find<Text>("Text").FontSize = 82),
+            CandyButton("AvatarBtn", Palette.Pink, "Dress Up", DressUpWidth, PlayHeight, "dress")
+                .Also(button => button.Find<Text>("Text").FontSize = 82).At(DressUpPlace.X, DressUpPlace.Y),
             CandyButton("PkBtn", Palette.Sky, "PK", PkWidth, PlayHeight, "bolt").At(PkPlace.X, PkPlace.Y),
             Guide("Guide_Mask").At(PkPlace.X, PkPlace.Y).Hidden())
             .At(Bottom, 0, 0));

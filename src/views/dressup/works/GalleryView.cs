@@ -44,7 +44,8 @@ static class GalleryView
                 .Also(name => name.Get<TextInput>().Label.SmallestSize = SmallestName),
             RoundButton("delBtn", Palette.Red, "trash", 68).At(148, FooterY + 4)),
         Picture("addPanel", Vacancy).Squeezable().Hidden().Holding(
-            Picture("disc", Skins.Button(Palette.Mint, new Vector2(172), 86)).At(0, 44).Holding(Picture("Icon", "Icons/plus", 124)),
+            Picture("disc", Skins.Button(Palette.Mint, new Vector2(172), 86)).At(0, 44).Holding(
+                Picture("Icon", "Icons/plus", 124)),
             Label("Text", "New look", TextStyle.Number with { Size = 48, Color = Palette.Lilac.Lip }).At(0, -120)));
 
     /// <summary>Lies over the card of a work that cannot be read.</summary>

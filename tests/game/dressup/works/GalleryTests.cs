@@ -35,7 +35,8 @@ public class GalleryTests
         Directory.CreateDirectory(Path.Combine(game.WorksFolder, "AvatarData_3.es3", "inside"));
         game.PutWork(2, "Good").PutFile(file, content).ToGallery();
 
-        game.See("UnreadableWork(Clone)/file/Text", file).Gone("mb#2").Gone("roleName#2").DeleteCard(2).Gone("UnreadableWork(Clone)");
+        game.See("UnreadableWork(Clone)/file/Text", file).Gone("mb#2").Gone("roleName#2");
+        game.DeleteCard(2).Gone("UnreadableWork(Clone)");
         Assert.Equal(["AvatarData_2.es3"], game.WorkFiles);
         Assert.Equal(["AvatarData_2.es3", "AvatarData_4.es3"], game.Tap("addPanel").Wait(1).SaveAs("New").WorkFiles);
     }

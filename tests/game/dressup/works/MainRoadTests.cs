@@ -30,7 +30,8 @@ public sealed class MainRoadTests : IDisposable
             Assert.Equal(Curls, DressData.Instance.DressBodyDataDic[BigEquipType.HairStyle]);
             game.Wear(Waves).ToSaveDialog().See("nameText", "../<b>星期一").Tap("bg/closeBtn").Wait(0.4).SaveAs("Monday");
             var outfit = game.StoredWork(1).GetProperty("BodyDataDic");
-            Assert.Equal((Waves, Hoodie), (outfit.GetProperty("HairStyle").GetInt32(), outfit.GetProperty("Clothing").GetInt32()));
+            Assert.Equal(Waves, outfit.GetProperty("HairStyle").GetInt32());
+            Assert.Equal(Hoodie, outfit.GetProperty("Clothing").GetInt32());
             Assert.Equal(["AvatarData_1.es3"], game.WorkFiles);
 
             game.Tap("mb").Wait(0.4).See("EditWindows(Clone)/bg/Text", "Monday").Tap("bg/ShareBtn").Tap("bg/ShareBtn").Wait(1);
@@ -46,8 +47,9 @@ public sealed class MainRoadTests : IDisposable
             game.Tap("addPanel").Wait(1).SaveAs("");
             Assert.Equal(["Caesar2"], game.CardNames);
 
-            game.Tap("addPanel").Wait(1).Tap("homeBtn").Wait(0.6).See("HintPanel(Clone)/bg/Text", "Leave without saving this look?");
-            game.Tap("bg/noBtn").Wait(0.4).Tap("homeBtn").Wait(0.6).Tap("bg/yesBtn").Poke("bg/yesBtn").ToHome().Gone("DressPanel(Clone)");
+            game.Tap("addPanel").Wait(1).Tap("homeBtn").Wait(0.6);
+            game.See("HintPanel(Clone)/bg/Text", "Leave without saving this look?").Tap("bg/noBtn").Wait(0.4);
+            game.Tap("homeBtn").Wait(0.6).Tap("bg/yesBtn").Poke("bg/yesBtn").ToHome().Gone("DressPanel(Clone)");
             Assert.Equal(["AvatarData_2.es3"], game.WorkFiles);
             Assert.Equal(2, game.Reported("game_fail").Length);
             Assert.Empty(game.Errors);

@@ -8,12 +8,15 @@ public class SavingTests
     public void A_double_tap_on_save_stores_one_work_in_the_agreed_form()
     {
         using var game = new Playtest();
-        game.ToDressUp().ToSaveDialog().Tap("bg/saveBtn").Poke("bg/saveBtn").Poke("bg/closeBtn").Wait(0.3).Poke("bg/saveBtn").Wait(2);
+        game.ToDressUp().ToSaveDialog().Tap("bg/saveBtn").Poke("bg/saveBtn").Poke("bg/closeBtn").Wait(0.3);
+        game.Poke("bg/saveBtn").Wait(2);
 
         game.See("Main(Clone)").See("WorksPanel(Clone)").Gone("SaveWindows(Clone)").Gone("DressPanel(Clone)");
+        Assert.Contains(nameof(PraiseRewardPanel), PanelController.Instance.panels.Keys);
         Assert.Equal(["AvatarData_1.es3"], game.WorkFiles);
         var (stored, dress) = (game.StoredWork(1).EnumerateObject().ToList(), DressData.Instance);
-        Assert.Equal(["roleID", "roleName", "BodyColor", "BgColor", "BodyDataDic", "isWaterMark", "SaveNameID"], stored.Select(it => it.Name));
+        Assert.Equal(["roleID", "roleName", "BodyColor", "BgColor", "BodyDataDic", "isWaterMark", "SaveNameID"],
+            stored.Select(it => it.Name));
         Assert.Equal(["1", "Caesar1", dress.BodyColor.ToHex(), dress.BgColor.ToHex(), "False", "0"],
             stored.Where(it => it.Name != "BodyDataDic").Select(it => it.Value.ToString()));
         Assert.Equal(dress.DressBodyDataDic, stored[4].Value.Deserialize<Dictionary<BigEquipType, int>>());
@@ -73,7 +76,8 @@ public class SavingTests
     [FreshFact]
     public void Reading_skips_strange_properties_and_leaves_missing_ones_at_their_defaults()
     {
-        var reader = new Utf8JsonReader("""[{"hat":{"roleID":9},"BgColor":"102030FF","roleID":4},{"roleName":null,"isWaterMark":false}]"""u8);
+        var reader = new Utf8JsonReader(
+            """[{"hat":{"roleID":9},"BgColor":"102030FF","roleID":4},{"roleName":null,"isWaterMark":false}]"""u8);
 
         var works = new AvatarDressDataSerializer().ReadArray(ref reader, JsonSerializerOptions.Default);
 

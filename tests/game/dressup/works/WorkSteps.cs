@@ -11,10 +11,12 @@ static class WorkSteps
     {
         public string WorksFolder => Directory.CreateDirectory(Path.Combine(game.DataFolder, "QRX_AvatarDressData")).FullName;
 
-        public string[] WorkFiles => [.. Directory.GetFiles(game.WorksFolder).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
+        public string[] WorkFiles =>
+            [.. Directory.GetFiles(game.WorksFolder).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
 
         /// <summary>The names on the gallery's cards, first to last.</summary>
-        public string[] CardNames => [.. ShownNodes.All().Where(node => node.Name == "roleName").Select(node => node.Get<TextInput>().Value)];
+        public string[] CardNames =>
+            [.. ShownNodes.All().Where(node => node.Name == "roleName").Select(node => node.Get<TextInput>().Value)];
 
         public Playtest PutFile(string file, string content)
         {
@@ -23,10 +25,12 @@ static class WorkSteps
         }
 
         public Playtest PutWork(int id, string name, string? file = null, string outfit = Hoodie) => game.PutFile(
-            file ?? $"AvatarData_{id}.es3", $$$"""{"AvatarDressData":{"roleID":{{{id}}},"BodyDataDic":{{{outfit}}},"roleName":"{{{name}}}"}}""");
+            file ?? $"AvatarData_{id}.es3",
+            $$$"""{"AvatarDressData":{"roleID":{{{id}}},"BodyDataDic":{{{outfit}}},"roleName":"{{{name}}}"}}""");
 
         public JsonElement StoredWork(int id) =>
-            JsonElement.Parse(File.ReadAllText(Path.Combine(game.WorksFolder, $"AvatarData_{id}.es3"))).GetProperty("AvatarDressData");
+            JsonElement.Parse(File.ReadAllText(Path.Combine(game.WorksFolder, $"AvatarData_{id}.es3")))
+                .GetProperty("AvatarDressData");
 
         public Playtest ToGallery() => game.ToHome().Tap("middle/fileBtn").Wait(0.4);
 
@@ -39,7 +43,8 @@ static class WorkSteps
             return game.ToSaveDialog().Retype("nameBan/nameText", name).Tap("bg/saveBtn").Wait(1.2);
         }
 
-        public Playtest Retype(string field, string text) => game.Tap(field).Press(Key.SelectAll).Press(Key.Backspace).Type(text).Press(Key.Enter);
+        public Playtest Retype(string field, string text) =>
+            game.Tap(field).Press(Key.SelectAll).Press(Key.Backspace).Type(text).Press(Key.Enter);
 
         public Playtest EditCard(int card) => game.Tap($"mb#{card}").Wait(0.4).Tap("bg/EditBtn").Wait(1.2);
 
@@ -67,5 +72,6 @@ sealed class LockableWorksDisk : Disk
 
     public override void Delete(string path) => base.Delete(Allowed(path));
 
-    string Allowed(string path) => IsLocked && path.Contains(ConstClass.MyAvatarDressData) ? throw new IOException("Locked.") : path;
+    string Allowed(string path) =>
+        IsLocked && path.Contains(ConstClass.MyAvatarDressData) ? throw new IOException("Locked.") : path;
 }

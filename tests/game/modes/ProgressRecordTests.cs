@@ -28,7 +28,8 @@ public sealed class ProgressRecordTests : IDisposable
 
     [FreshTheory]
     [InlineData("""{"bananaCount":40,"unlockSuitList":[1,2],"ABGroup":"B","npcRandomIndex":7,"hat":1}""", 40, 2, 7, false)]
-    [InlineData("""{"bananaCount":-5,"unlockSuitList":null,"pkNoClickDouble":-1,"ABGroup":null,"npcRandomIndex":-3}""", 0, 0, 1, false)]
+    [InlineData("""{"bananaCount":-5,"unlockSuitList":null,"pkNoClickDouble":-1,"ABGroup":null,"npcRandomIndex":-3}""",
+        0, 0, 1, false)]
     [InlineData("""{"bananaCount":"many"}""", 0, 0, 1, true)]
     [InlineData("""{"bananaCo""", 0, 0, 1, true)]
     public void A_stored_record_is_read_repaired_or_set_aside(string record, int likes, int suits, int opponent, bool isSetAside)
@@ -36,7 +37,8 @@ public sealed class ProgressRecordTests : IDisposable
         File.WriteAllText(ProgressFile, $$"""{"GrowRoadAndPK":{{record}}}""");
         using var game = new Playtest(new() { DataFolder = folder }).ToHome();
 
-        Assert.Equal((likes, suits, opponent, 0), (Progress.bananaCount, Progress.unlockSuitList.Count, Progress.npcRandomIndex, Progress.pkNoClickDouble));
+        Assert.Equal((likes, suits, opponent, 0),
+            (Progress.bananaCount, Progress.unlockSuitList.Count, Progress.npcRandomIndex, Progress.pkNoClickDouble));
         Assert.Matches(likes > 0 ? "^B$" : "^[AB]$", Progress.ABGroup);
         Assert.Equal(isSetAside, Directory.Exists(Path.Combine(folder, "unreadable")));
     }

@@ -43,7 +43,8 @@ public sealed class PkLoadingPanel : PanelBase
         _component.npcNameTxt.Value = battle.npcName = names.ElementAt(Dice.Range(0, names.Count)).randomName;
         battle.DressBodyDataDic = Outfit.Of(NpcDressData.CreateDressData());
 
-        var figure = BodyItem.Create(LoaderManager.Instance.loader.LoadPrefab(AssetPath.BodyItem)!, _component.npcContent, FigureScale);
+        var template = LoaderManager.Instance.loader.LoadPrefab(AssetPath.BodyItem)!;
+        var figure = BodyItem.Create(template, _component.npcContent, FigureScale);
         figure.UpdateBodyData(battle.DressBodyDataDic);
         figure.HideBackground();
         return figure.transform;

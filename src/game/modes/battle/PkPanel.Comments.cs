@@ -13,7 +13,8 @@ public sealed partial class PkPanel
     Template dialogItem = null!;
 
     /// <summary>Gives every bubble of column 1 or 2 a new comment.</summary>
-    public void ResetDialogList(int column) => (column == 1 ? DialogList : DialogList2).ForEach(bubble => bubble.ResetDialogData());
+    public void ResetDialogList(int column) =>
+        (column == 1 ? DialogList : DialogList2).ForEach(bubble => bubble.ResetDialogData());
 
     void StartComments()
     {

@@ -103,7 +103,7 @@ public sealed partial class PkPanel
             return;
         }
 
-        var move = new RankPanelData { source = RankPanelSource.Battle, upCount = RankManager.Instance.GetRankUpCount(playerIsWin) };
-        PanelController.Instance.Open<RankPanel>(move);
+        var places = RankManager.Instance.GetRankUpCount(playerIsWin);
+        PanelController.Instance.Open<RankPanel>(new RankPanelData { source = RankPanelSource.Battle, upCount = places });
     }
 }

@@ -1,4 +1,4 @@
-/// <summary>The tables of the battle, the road and the ladder, and what their screens hand to each other. Nothing here is saved.</summary>
+/// <summary>The tables of the battle, the road and the ladder, and what their screens hand to each other.</summary>
 public sealed class GrowRoadAndPKData : SingleTon<GrowRoadAndPKData>
 {
     public readonly Dictionary<int, GrowthUpJsonObject> GrowupTableDic = [];

@@ -7,7 +7,8 @@ static class BattleProps
     public const float FighterSide = FigureView.Side * 0.9f;
 
     /// <summary>A stage's front, which hides the bottom edge of a figure that stands at this height.</summary>
-    public static Transform Apron(float floor) => Picture("apron", BattleScenery.Apron(Stage.Height / 2 + floor + 6)).Docked(Bottom);
+    public static Transform Apron(float floor) =>
+        Picture("apron", BattleScenery.Apron(Stage.Height / 2 + floor + 6)).Docked(Bottom);
 
     /// <summary>Sparkles that come and go all over an area.</summary>
     public static Transform Twinkles(string name, float width, float height) => Particles(name, new ParticleEmitter
@@ -23,7 +24,7 @@ static class BattleProps
     }).Sized(width, height);
 
     /// <summary>A one-off ring of stars, thrown by <see cref="ParticleEmitter.Play"/>.</summary>
-    public static Transform StarBurst(string name, int count, float speed, params Color[] colors) => Particles(name, new ParticleEmitter
+    public static Transform StarBurst(string name, int count, float speed, params Color[] colors) => Particles(name, new()
     {
         Sprites = [Art("Fx/star"), Art("Fx/sparkle")],
         Colors = colors,

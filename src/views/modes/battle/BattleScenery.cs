@@ -2,15 +2,14 @@ using SkiaSharp;
 
 namespace Wardrobia.Views;
 
-/// <summary>The painted sets of the preview, the VS screen, the battle and the winner's stage. Distances are from the top.</summary>
+/// <summary>The painted sets, from the preview to the winner's stage. Distances are from the top.</summary>
 static class BattleScenery
 {
     /// <summary>The fighters stand on this line. The comments run between it and the tray that holds the buttons.</summary>
     public const float Floor = 1056, Tray = 1676;
 
-    /// <summary>The VS screen's two shutters meet in a jagged seam that reaches this far above and below the middle.</summary>
-    public const float SeamReach = 110;
-
+    /// <summary>The VS screen's two shutters meet in a jagged seam, so each reaches past the middle.</summary>
+    static readonly Vector2 ShutterSize = new(Stage.Width, Stage.Height / 2 + 110);
     static readonly Color Gallery = Color.FromRgb(0xE9DDFF);
 
     /// <summary>A tall mirror ringed with bulbs.</summary>
@@ -31,15 +30,13 @@ static class BattleScenery
         PaintWall(canvas, rect, Corner.Npc, new SKPoint(rect.MidX, 860));
         canvas.Restore();
 
-        using var rail = SKPath.ParseSvgPathData(FormattableString.Invariant(
-            $"M{mirror.Left + Frame / 2} 1420 V{mirror.Top + radius} A1 1 0 0 1 {mirror.Right - Frame / 2} {mirror.Top + radius} V1420"));
+        var (left, right, spring) = (mirror.Left + Frame / 2, mirror.Right - Frame / 2, mirror.Top + radius);
+        var arch = FormattableString.Invariant($"M{left} 1420 V{spring} A1 1 0 0 1 {right} {spring} V1420");
+        using var rail = SKPath.ParseSvgPathData(arch);
         using var walk = new SKPathMeasure(rail);
         for (var along = walk.Length / 2 % BulbPitch; along < walk.Length; along += BulbPitch)
             PaintBulb(canvas, walk.GetPosition(along));
     });
-
-    public static Sprite PlayerShutter { get; } = Shutter(Corner.Player);
-    public static Sprite NpcShutter { get; } = Shutter(Corner.Npc);
 
     /// <summary>Pink against blue, split by a crack of lightning, over the audience's gallery.</summary>
     public static Sprite Arena { get; } = new PaintedSprite(Stage.Screen.Size, (canvas, rect) =>
@@ -63,8 +60,8 @@ static class BattleScenery
         PaintGlow(canvas, new SKPoint(rect.MidX, 900), 760, Color.FromRgb(0xFFF3B8));
     });
 
-    /// <summary>The front of a stage, down to the bottom of the screen: a gold rail, a band of bulbs and a scalloped curtain.</summary>
-    public static Sprite Apron(float height) => Skins.Shared(("Apron", height), () => new PaintedSprite(new Vector2(Stage.Width, height), (canvas, rect) =>
+    /// <summary>The front of a stage: a gold rail, a band of bulbs and a scalloped curtain.</summary>
+    public static Sprite Apron(float height) => Painted("Apron", new Vector2(Stage.Width, height), (canvas, rect) =>
     {
         const float Rail = 22, Band = 120, Pitch = 90;
         var wide = SKRect.Inflate(rect, 2, 0);
@@ -84,10 +81,10 @@ static class BattleScenery
         canvas.Fill(wide with { Bottom = Rail }, 0, Palette.Sun.Top, Palette.Sun.Face);
         for (var x = Pitch / 2; x < rect.Width; x += Pitch)
             PaintBulb(canvas, new SKPoint(x, (Rail + Band) / 2 - 2));
-    }));
+    });
 
     /// <summary>One corner's colour of the live bar, at the bar's full length.</summary>
-    public static Sprite Stripes(Candy candy, Vector2 size) => Skins.Shared(("Stripes", candy, size), () => new PaintedSprite(size, (canvas, rect) =>
+    public static Sprite Stripes(Candy candy, Vector2 size) => Painted(("Stripes", candy), size, (canvas, rect) =>
     {
         const float Pitch = 56;
         var radius = rect.Height / 2;
@@ -98,10 +95,10 @@ static class BattleScenery
             using (canvas.At(x, 0))
                 canvas.Fill("M40 0 H66 L16 100 H-10Z", Color.White.WithAlpha(0.18f));
         canvas.Fill(SKRect.Create(radius * 0.7f, 8, rect.Width - radius * 1.4f, 12), 6, Color.White.WithAlpha(0.4f));
-    }));
+    });
 
     /// <summary>A speech bubble on a lip of the corner's colour, its tail pointing up at the corner's figure.</summary>
-    public static Sprite Bubble(Corner corner, Vector2 size) => Skins.Shared(("Bubble", corner, size), () => new PaintedSprite(size, (canvas, rect) =>
+    public static Sprite Bubble(Corner corner, Vector2 size) => Painted(("Bubble", corner), size, (canvas, rect) =>
     {
         const float Radius = 46, Lip = 8;
         canvas.Fill(rect.Lowered(2 * Lip), Radius, Palette.Ink.WithAlpha(0.1f));
@@ -109,16 +106,18 @@ static class BattleScenery
         canvas.Fill(rect, Radius, Color.White);
         using (canvas.At(rect.MidX + corner.Sign * (rect.MidX - 76), 0))
             canvas.Fill("M-20 4 L0 -14 L20 4Z", Color.White, Color.White, lineWidth: 6);
-    })
-    { Bleed = 20 });
+    }, bleed: 20);
 
-    // The opponent's shutter is the player's turned upside down, and so is the seam.
-    static Sprite Shutter(Corner corner) => new PaintedSprite(new Vector2(Stage.Width, Stage.Height / 2 + SeamReach), (canvas, rect) =>
+    /// <summary>Half of the VS screen. The opponent's is the player's shape turned upside down.</summary>
+    public static Sprite Shutter(Corner corner) => Painted(("Shutter", corner), ShutterSize, (canvas, rect) =>
     {
         const string Seam = "M-20 1050 L330 980 L310 1026 L770 894 L750 940 L1100 870";
         using var turned = corner == Corner.Npc ? canvas.At(rect.Right, rect.Bottom, degrees: 180) : null;
         PaintBeyond(canvas, Seam, closedBy: "V-20 H-20Z", () => PaintWall(canvas, rect, corner, new SKPoint(380, 480)));
     });
+
+    static Sprite Painted(object look, Vector2 size, Action<SKCanvas, SKRect> paint, float bleed = 0) =>
+        Skins.Shared((look, size), () => new PaintedSprite(size, paint) { Bleed = bleed });
 
     /// <summary>Paints on one side of a white line only.</summary>
     static void PaintBeyond(SKCanvas canvas, string line, string closedBy, Action paint)

@@ -6,7 +6,7 @@ static class BattleView
     const float Floor = Stage.Height / 2 - BattleScenery.Floor, ButtonRow = -832;
 
     /// <summary>Two figures fit side by side at this scale; the winner's stage shows them larger.</summary>
-    const float ArenaZoom = 0.98f;
+    const float ArenaZoom = 0.94f;
 
     public static Transform Build()
     {
@@ -16,7 +16,8 @@ static class BattleView
             Group("fighters", player.Content, npc.Content).At(0, Floor).Scaled(ArenaZoom),
             CommentsView.Belt(out var firstColumn, out var secondColumn),
             Patch("rail", Color.White).Sized(Stage.Width, 18).At(0, Floor - 4),
-            Group("badge", Picture("vs", "Art/vs", 200).Playing(Motion.Pulse(0.06f, 1))).At(0, Floor + 16).Playing(Motion.PopIn()),
+            Group("badge", Picture("vs", "Art/vs", 200).Playing(Motion.Pulse(0.06f, 1)))
+                .At(0, Floor + 16).Playing(Motion.PopIn()),
             LiveBar().As(out Slider playerSlider),
             player.Scoreboard,
             npc.Scoreboard,
@@ -84,7 +85,8 @@ static class BattleView
         var size = new Vector2(FighterView.BarWidth, 68);
         return Groove("playerSlider", size.X, size.Y,
             Picture("Rest", BattleScenery.Stripes(Corner.Npc.Candy, size)),
-            Group("Fill", Picture("stripes", BattleScenery.Stripes(Corner.Player.Candy, size)).Docked(Left)).Masking().As(out var fill),
+            Group("Fill", Picture("stripes", BattleScenery.Stripes(Corner.Player.Candy, size)).Docked(Left))
+                .Masking().As(out var fill),
             Group("Handle", Picture("bolt", "Art/bolt").Playing(Motion.Sway(6, 0.6f))).As(out var handle))
             .At(0, FighterView.BarRow).With(new Slider { Fill = fill, Handle = handle, Value = 0.5f });
     }

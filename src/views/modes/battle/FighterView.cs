@@ -1,6 +1,6 @@
 namespace Wardrobia.Views;
 
-/// <summary>One corner's share of the battle screen: the figure's place, its name, its step markers, its trail and its score.</summary>
+/// <summary>One corner's share of the battle screen: the figure's place, name, step markers, trail and score.</summary>
 sealed class FighterView
 {
     public const float BarWidth = 980, BarRow = 660;
@@ -50,7 +50,8 @@ sealed class FighterView
         });
     }
 
-    static Transform Marker(Candy candy) => Patch("point", Color.White, MarkerSize / 2 + 5).Sized(MarkerSize + 10, MarkerSize + 10).Holding(
+    static Transform Marker(Candy candy) => Group("point",
+        Patch("rim", Color.White, MarkerSize / 2 + 5).Sized(MarkerSize + 10, MarkerSize + 10),
         Picture("socket", "Fx/star", MarkerSize * 0.76f).Tinted(Palette.CardLip),
         Patch("lit", candy.Face, MarkerSize / 2).Sized(MarkerSize, MarkerSize).Hidden().Playing(Motion.PopIn()).Holding(
             Picture("star", "Fx/star", MarkerSize * 0.76f)));
@@ -68,6 +69,7 @@ sealed class FighterView
             Spin = (-200, 200),
         }).Sized(30, 30),
         Picture("glow", "Fx/glow", 240),
-        Picture("rim", "Fx/star", 116).Playing(Motion.Spin(0.8f)).Holding(Picture("star", "Fx/star", 92).Tinted(Palette.Sun.Face)))
+        Picture("rim", "Fx/star", 116).Playing(Motion.Spin(0.8f)).Holding(
+            Picture("star", "Fx/star", 92).Tinted(Palette.Sun.Face)))
         .Hidden();
 }

@@ -15,25 +15,29 @@ static class VersusView
     {
         var sound = new StartVsSound { au = new AudioSource { Clip = Resources.Require<AudioClip>("VS") } };
         var screen = Group("PkLoadingPanel",
-            Picture("playerShutter", BattleScenery.PlayerShutter).Docked(Top).As(out var upper).Holding(
+            Picture("playerShutter", BattleScenery.Shutter(Corner.Player)).Docked(Top).As(out var upper).Holding(
                 Fighter(Corner.Player, "YOU", out var playerContent, out _).At(Bottom, 0, 0).As(out var player)),
-            Picture("npcShutter", BattleScenery.NpcShutter).Docked(Bottom).As(out var lower).Holding(
+            Picture("npcShutter", BattleScenery.Shutter(Corner.Npc)).Docked(Bottom).As(out var lower).Holding(
                 Fighter(Corner.Npc, "", out var npcContent, out var npcNameTxt).At(Bottom, 0, 0).As(out var npc)),
-            BattleProps.Twinkles("twinkles", Stage.Width, 1600),
             Picture("ring", "Fx/ring").As(out Image ring),
             BattleProps.StarBurst("stars", 36, 3400, Palette.Confetti).As(out ParticleEmitter stars),
             Picture("vs", "Art/vs", 360).At(20, -30).As(out var badge),
             Patch("flash", Color.White).Filling().As(out Image flash));
 
         // The player stands on the seam itself, and leans with it.
-        playerContent.At(-160, 50).Tilted(SeamTilt);
+        playerContent.At(-130, 54).Tilted(SeamTilt);
 
         var entrance = new AnimationClip("entrance", Seconds, (_, t) => Pose(t * Seconds))
         {
             Events = [(Clash, sound.PlaySound), (Stamp, stars.Play)],
         };
-        return screen.Filling().Blocking().With(sound.au).With(sound).Playing(entrance)
-            .With(new PkLoadingPanelComponent { playerContent = playerContent, npcContent = npcContent, npcNameTxt = npcNameTxt });
+        var component = new PkLoadingPanelComponent
+        {
+            playerContent = playerContent,
+            npcContent = npcContent,
+            npcNameTxt = npcNameTxt,
+        };
+        return screen.Filling().Blocking().With(sound.au).With(sound).With(component).Playing(entrance);
 
         void Pose(float time)
         {
@@ -44,7 +48,8 @@ static class VersusView
             // The two keep edging towards each other, so that the picture never stands still. A hit only ever shakes them
             // downwards: the player's bottom edge must stay behind the other shutter, and the opponent's off the screen.
             var shake = 20 * Fading(time - Clash, ShakeSeconds) + 32 * Fading(time - Stamp, ShakeSeconds);
-            var (drift, dip) = (30 * (time / Seconds - 0.5f) + shake * MathF.Sin(time * 90), -shake * Math.Abs(MathF.Cos(time * 70)));
+            var drift = 30 * (time / Seconds - 0.5f) + shake * MathF.Sin(time * 90);
+            var dip = -shake * Math.Abs(MathF.Cos(time * 70));
             (player.AnchoredPosition, npc.AnchoredPosition) = (new Vector2(drift, dip), new Vector2(-drift, dip));
 
             var landing = Ease.InCubic.At((time - Clash) / (Stamp - Clash));
@@ -64,8 +69,10 @@ static class VersusView
 
     /// <summary>A figure on its own side of a shutter's bottom edge, and its name in the space beside it.</summary>
     static Transform Fighter(Corner corner, string name, out Transform content, out Text nameText) => Group(corner.Name,
-        Group(corner.Name + "Content").Sized(0, BattleProps.FighterSide).Docked(Bottom, corner.Sign * 180).Scaled(Zoom).As(out content),
-        Picture("plate", Skins.Button(corner.Candy, new Vector2(400, 140), radius: 56)).At(corner.Sign * -300, 520).Tilted(SeamTilt)
-            .Playing(Motion.PopIn(0.3f, after: Stamp)).Holding(
+        BattleProps.Twinkles("twinkles", Stage.Width, 700).At(0, 480),
+        Group(corner.Name + "Content").Sized(0, BattleProps.FighterSide).Docked(Bottom, corner.Sign * 180)
+            .Scaled(Zoom).As(out content),
+        Picture("plate", Skins.Button(corner.Candy, new Vector2(400, 140), radius: 56))
+            .At(corner.Sign * -300, 520).Tilted(SeamTilt).Playing(Motion.PopIn(0.3f, after: Stamp)).Holding(
                 Label(corner.Name + "NameTxt", name, TextStyle.On(corner.Candy, 92), 340).At(0, 2).As(out nameText)));
 }

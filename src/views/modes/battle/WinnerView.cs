@@ -1,6 +1,6 @@
 namespace Wardrobia.Views;
 
-/// <summary>The result. The game puts the two figures on the <see cref="Stage"/>, behind everything in <see cref="Front"/>.</summary>
+/// <summary>The result. The game puts the two figures on the <see cref="Stage"/>, behind the <see cref="Front"/>.</summary>
 sealed class WinnerView
 {
     const float Floor = -320, Zoom = 1.16f;

@@ -25,15 +25,17 @@ public sealed class BalanceTests(ITestOutputHelper output)
     public void The_first_suit_comes_at_once_and_the_last_takes_a_career(string group)
     {
         using var game = new Playtest().ToHome();
-        foreach (var (dress, toTheEnd) in new (Func<List<int>>, bool)[] { (ThreeRandomChanges, false), (GoodOutfit, true), (BestOutfit, true) })
+        (Func<List<int>>, bool)[] players = [(ThreeRandomChanges, false), (GoodOutfit, true), (BestOutfit, true)];
+        foreach (var (dress, toTheEnd) in players)
         {
             var careers = Enumerable.Range(0, Careers).Select(_ => Career(group, dress, toTheEnd ? 10 : 1)).ToList();
-            output.WriteLine($"{group}, {dress.Method.Name}: first suit after {careers.Min(suits => suits[0])} to {careers.Max(suits => suits[0])} "
-                + $"battles, suit {careers[0].Count} after {careers.Min(suits => suits[^1])} to {careers.Max(suits => suits[^1])}");
+            var (first, last) = (careers.ConvertAll(suits => suits[0]), careers.ConvertAll(suits => suits[^1]));
+            output.WriteLine($"{dress.Method.Name}: suit 1 after {first.Min()} to {first.Max()} battles, "
+                + $"suit {careers[0].Count} after {last.Min()} to {last.Max()}");
 
-            Assert.All(careers, suits => Assert.InRange(suits[0], 1, 2));
+            Assert.InRange(first.Max(), 1, 2);
             if (toTheEnd)
-                Assert.All(careers, suits => Assert.InRange(suits[^1], 20, 45));
+                Assert.All(last, battles => Assert.InRange(battles, 20, 45));
         }
     }
 
@@ -59,24 +61,27 @@ public sealed class BalanceTests(ITestOutputHelper output)
         return battles;
     }
 
-    static double WinRate(Func<List<int>> dress) => Enumerable.Range(0, Battles).Count(_ => Fight(dress()).Wins) / (double)Battles;
+    static double WinRate(Func<List<int>> dress) =>
+        Enumerable.Range(0, Battles).Count(_ => Fight(dress()).Wins) / (double)Battles;
 
     static (bool Wins, int Reward) Fight(List<int> items)
     {
-        var (player, npc) = (PKScoreData.CreatePkScoreData(Outfit.Of(items))!, PKScoreData.CreatePkScoreData(Outfit.Of(NextOpponent()))!);
+        var player = PKScoreData.CreatePkScoreData(Outfit.Of(items))!;
+        var npc = PKScoreData.CreatePkScoreData(Outfit.Of(NextOpponent()))!;
         player.FavourOver(npc);
         return (player.scoreTotal > npc.scoreTotal, player.scoreTotal);
     }
 
-    static List<int> ThreeRandomChanges() => [.. DressData.Instance.InitialDress, .. AnyCategories(3).Select(category => Any(Wearables(category)))];
+    static List<int> ThreeRandomChanges() =>
+        [.. DressData.Instance.InitialDress, .. AnyCategories(3).Select(category => Any(Wearables(category)))];
 
     /// <summary>Something in every category, and showy in eight of the twelve.</summary>
     static List<int> GoodOutfit() => Dressed(showy: 8);
 
     static List<int> BestOutfit() => Dressed(showy: 12);
 
-    static List<int> Dressed(int showy) =>
-        [.. AnyCategories(12).Select((category, i) => Any(Wearables(category).Where(row => row.unlockType == (i < showy ? 1 : 0))))];
+    static List<int> Dressed(int showy) => [.. AnyCategories(12)
+        .Select((category, i) => Any(Wearables(category).Where(row => row.unlockType == (i < showy ? 1 : 0))))];
 
     static IEnumerable<BigEquipType> AnyCategories(int count) => Outfit.Categories.ToList().ShuffleList().Take(count);
 

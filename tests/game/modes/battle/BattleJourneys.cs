@@ -2,17 +2,18 @@ namespace Wardrobia.Tests;
 
 static class BattleJourneys
 {
-    /// <summary>Rows of the opponents' table: one that any outfit beats, one just beyond a plain outfit, and the champion.</summary>
+    /// <summary>Opponents: one that any outfit beats, one just beyond a plain outfit, and the champion.</summary>
     public const int Pushover = 1, Contender = 3, Champion = 12;
 
-    public static IEnumerable<DressUpJsonObject> Wearables(BigEquipType category) =>
-        DressData.Instance.DressUpTableDic.Values.Where(row => row.BigEquipTypeID == category && row.dressModel != DressModel.Delete);
+    public static IEnumerable<DressUpJsonObject> Wearables(BigEquipType category) => DressData.Instance.DressUpTableDic.Values
+        .Where(row => row.BigEquipTypeID == category && row.dressModel != DressModel.Delete);
 
     /// <summary>The next opponent's items, drawn from the lists that the dress-up screen would have built.</summary>
     public static List<int> NextOpponent()
     {
         var dress = DressData.Instance;
-        dress.DressItemDataDic = dress.DressUpTableDic.Values.GroupBy(row => row.BigEquipTypeID).ToDictionary(rows => rows.Key, rows => rows.ToList());
+        dress.DressItemDataDic = dress.DressUpTableDic.Values.GroupBy(row => row.BigEquipTypeID)
+            .ToDictionary(rows => rows.Key, rows => rows.ToList());
         return NpcDressData.CreateDressData();
     }
 
@@ -23,8 +24,9 @@ static class BattleJourneys
         {
             (GrowRoadAndPKManager.Instance.ABGroup, GrowRoadAndPKManager.Instance.npcRandomIndex) = (group, opponent);
             game.ToBattleDressUp();
+            var worn = DressData.Instance.DressBodyDataDic;
             foreach (var category in new[] { BigEquipType.HairStyle, BigEquipType.Mouth, BigEquipType.Glasses })
-                game.Wear(Wearables(category).First(row => row.unlockType == 0 && !DressData.Instance.DressBodyDataDic.ContainsValue(row.ID)).ID);
+                game.Wear(Wearables(category).First(row => row.unlockType == 0 && !worn.ContainsValue(row.ID)).ID);
             return game.Tap("viewBtn").WaitFor("ViewPanel(Clone)").Wait(0.5);
         }
 

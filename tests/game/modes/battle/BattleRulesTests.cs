@@ -36,7 +36,8 @@ public sealed class BattleRulesTests
         recipes[2] = new() { randomMustWear = "1#6#6", randomCanWear = "4#7", randomItem = 9, adItem = 9 };
         recipes[3] = new() { randomMustWear = "1#6", randomCanWear = "4#7#8", randomItem = 1, adItem = 2 };
 
-        var opponents = Enumerable.Range(0, 8).Select(_ => NextOpponent()).Select(items => (items.Count, items.Count(Tables.IsUnlockDress)));
+        var opponents = Enumerable.Range(0, 8).Select(_ => NextOpponent())
+            .Select(items => (items.Count, items.Count(Tables.IsUnlockDress)));
         Assert.Equal([(1, 0), (4, 4), (3, 2), (1, 0), (1, 0), (4, 4), (3, 2), (1, 0)], opponents.ToList());
         Assert.Empty(DressData.Instance.DressItemDataDic[BigEquipType.Body]);
     }

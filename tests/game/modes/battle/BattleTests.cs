@@ -46,8 +46,10 @@ public sealed class BattleTests
 
         for (var step = 0; step < 3; step++)
         {
-            game.WaitFor("playerScore").Wait(0.4).See("playerScore", $"{player.Through(step)}").See("npcScore", $"{npc.Through(step)}");
-            game.Wait(1.3).Gone("playerScore").See($"playerPoints/point/lit#{step + 1}").Gone($"playerPoints/point/lit#{step + 2}");
+            game.WaitFor("playerScore").Wait(0.4)
+                .See("playerScore", $"{player.Through(step)}").See("npcScore", $"{npc.Through(step)}");
+            game.Wait(1.3).Gone("playerScore")
+                .See($"playerPoints/point/lit#{step + 1}").Gone($"playerPoints/point/lit#{step + 2}");
             Assert.Equal((float)player.Through(step) / (player.Through(step) + npc.Through(step)), bar.Value);
         }
 
@@ -67,7 +69,8 @@ public sealed class BattleTests
         Assert.True(npc.scoreTotal > player.scoreTotal);
 
         game.Tap("hateBtn").Gone("ReduceTxt(Clone)").Tap("hateBtn").See("ReduceTxt(Clone)").Wait(1.1);
-        Assert.Equal((player.Through(0) + 2f) / (player.Through(0) + 2 + npc.Through(0)), game.Node("playerSlider").Get<Slider>().Value, 0.002);
+        var pushed = player.Through(0) + 2f;
+        Assert.Equal(pushed / (pushed + npc.Through(0)), game.Node("playerSlider").Get<Slider>().Value, 0.002);
         for (var taps = 2 * (npc.scoreTotal - player.scoreTotal + 1) + 1; taps > 0; taps--)
             game.Tap("likeBtn");
         game.Wait(0.8).Gone("AddTxt(Clone)");
@@ -85,7 +88,8 @@ public sealed class BattleTests
         Progress.pkNoClickDouble = plainClaims;
         var reward = game.ToBattle().ToResult().NumberOn("normalRewardTxt");
 
-        game.See("adsDoubleTxt", $"x{rate}").See("adsRewardTxt", $"{rate * reward}").Tap("adsRewardBtn").WaitFor("GrowthPanel(Clone)");
+        game.See("adsDoubleTxt", $"x{rate}").See("adsRewardTxt", $"{rate * reward}")
+            .Tap("adsRewardBtn").WaitFor("GrowthPanel(Clone)");
         Assert.Equal((rate * reward, 0), (Progress.bananaCount, Progress.pkNoClickDouble));
     }
 
@@ -145,7 +149,8 @@ public sealed class BattleTests
         var bubbles = game.Node("belt").Children.SelectMany(column => column.Children).ToList();
         for (var seconds = 0f; seconds < 45; seconds += 0.35f)
         {
-            var left = bubbles.Select(bubble => bubble.ScreenRect).Where(cell => cell.Center.X < area.Center.X).OrderBy(cell => cell.Y).ToList();
+            var left = bubbles.Select(bubble => bubble.ScreenRect)
+                .Where(cell => cell.Center.X < area.Center.X).OrderBy(cell => cell.Y).ToList();
             Assert.True(left[0].Y <= area.Y && left[^1].Max.Y >= area.Max.Y);
             Assert.All(left.Zip(left.Skip(1)), pair => Assert.Equal(pair.First.Max.Y, pair.Second.Y, tolerance: 0.5));
             game.Wait(0.35);

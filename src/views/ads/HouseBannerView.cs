@@ -26,7 +26,7 @@ static class HouseBannerView
 
     /// <summary>A face and two lines, in the strip that the screens leave free.</summary>
     public static Transform Strip(string name, string headline, string line) => Picture(name, Plate).Docked(Top, 0, -Margin).Holding(
-        Group("portrait", Picture("face", "Looks/3", 176).At(4, -22)).Docked(Left).Sized(TextLeft - 10, Height).Masking(),
+        Group("portrait", Picture("face", "Looks/4", 152).At(4, -14)).Docked(Left).Sized(TextLeft - 10, Height).Masking(),
         AdTag().Docked(TopLeft, 9, -9),
         Label("headline", headline, TextStyle.Number with { Size = 41 }, Width - TextLeft - 20).Docked(Left, TextLeft, 19).Aligned(Left),
         Label("line", line, TextStyle.Quiet with { Size = 29 }, Width - TextLeft - 20).Docked(Left, TextLeft, -26).Aligned(Left));

@@ -22,7 +22,7 @@ static class HouseVideoView
         Group("title", Picture("logo", "Logo", 820).Playing(Motion.Bob(8, 2 * ActSeconds))).At(0, 665),
         Booth().At(0, 10),
         Group("reactions", Acts.Select(Reactions)),
-        Confetti().At(0, 200),
+        Confetti().At(0, 330).Sized(700, 0),
         Bar("progress", Palette.Sun, BarWidth, 40).At(Bottom, -50, 110),
         Gift().At(Bottom, BarWidth / 2 - 10, 130),
         Patch("countdown", Palette.Ink.WithAlpha(0.72f), 52).Sized(104, 104).At(TopLeft, 92, -88).Holding(
@@ -50,9 +50,9 @@ static class HouseVideoView
     {
         var start = index * ActSeconds;
         return During(index, Group("act",
-            Emoji(act.LeftEmoji, start + 0.15f).At(-410, index % 2 == 0 ? 150 : -130).Tilted(14),
-            Emoji(act.RightEmoji, start + 0.28f).At(410, index % 2 == 0 ? -130 : 150).Tilted(-14),
-            Label("caption", act.Caption, TextStyle.On(act.Candy, 124), 960).At(0, -610).Tilted(index % 2 == 0 ? 3 : -3)
+            Emoji(act.LeftEmoji, start + 0.15f).At(-395, index % 2 == 0 ? 150 : -130).Tilted(14),
+            Emoji(act.RightEmoji, start + 0.28f).At(395, index % 2 == 0 ? -130 : 150).Tilted(-14),
+            Label("caption", act.Caption, TextStyle.On(act.Candy, 124), 960).At(0, -650).Tilted(index % 2 == 0 ? 3 : -3)
                 .Playing(Motion.PopIn(after: start))));
 
         static Transform Emoji(string art, float after) => Picture("emoji", art, 200).Playing(Motion.PopIn(after: after));

@@ -38,6 +38,9 @@ public sealed class TestAdPanel : PanelBase
         }
     }
 
+    // A screen asks for the banner as it opens, and then puts itself in front of it.
+    public override void OnShowed() => Tween.Delay(this, 0).OnComplete(panelTransform.BringToFront);
+
     public override void Destroy(PanelBase panel, string name)
     {
         base.Destroy(panel, name);

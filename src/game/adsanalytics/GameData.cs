@@ -13,6 +13,8 @@ public sealed class GameData : SingleTon<GameData>
     public string UserChannel = "";
     public bool isUs;
     public double OnLineTime;
+
+    /// <summary>Knows the version code. On a phone that is the class <c>GameApplication</c>.</summary>
     public IDevice? AndroidClass;
     public bool isOrganic = true;
 

@@ -130,10 +130,13 @@ public sealed partial class ADS_TradPlus : IAds
 
     void OnBannerEvent(AdEvent adEvent)
     {
-        Log.Info($"OnBanner{adEvent}");
         if (adEvent != AdEvent.Loaded)
+        {
+            Log.Info($"OnBanner{adEvent}");
             return;
+        }
 
+        Log.Info("OnBannerLoaded");
         isLoaded = true;
         if (!isAutoShow)
             HideBanner();
@@ -148,7 +151,9 @@ public sealed partial class ADS_TradPlus : IAds
         Log.Info(adEvent switch
         {
             AdEvent.Loaded => "OnRewardVideolLoaded",
-            AdEvent.Reward or AdEvent.Closed or AdEvent.Clicked => $"OnRewardVideo{adEvent}New",
+            AdEvent.Reward => "OnRewardVideoRewardNew",
+            AdEvent.Closed => "OnRewardVideoClosedNew",
+            AdEvent.Clicked => "OnRewardVideoClickedNew",
             _ => $"OnRewardVideo{adEvent}",
         });
         if (adEvent == AdEvent.Reward)

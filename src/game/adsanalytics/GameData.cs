@@ -1,6 +1,6 @@
 using System.Globalization;
 
-/// <summary>The game's settings: where the player is, and what brought them here. The framework's are <c>VX.GameData</c>.</summary>
+/// <summary>The game's settings: where the player is, and how they came. The framework's are <c>VX.GameData</c>.</summary>
 public sealed class GameData : SingleTon<GameData>
 {
     const int FullContent = 1;

@@ -5,9 +5,10 @@ static class AdViews
     public static void Register()
     {
         var settings = ProductSettings.Current;
-        Resources.Register(AdAssetPath.IdConfig, settings.SdkIds);
+        var ids = settings.SdkIds;
+        Resources.Register(AdAssetPath.IdConfig, ids);
         Resources.Register(AdAssetPath.Attribution, () =>
-            Group(AdAssetPath.Attribution).With(new AFInit { devKey = settings.SdkIds.AfDevKey, appID = settings.SdkIds.AfAppId }));
+            Group(AdAssetPath.Attribution).With(new AFInit { devKey = ids.AfDevKey, appID = ids.AfAppId }));
         Resources.Register(AdAssetPath.EventAnalytics, () =>
             Group(AdAssetPath.EventAnalytics).With(new EventAnalyticsStarter(settings.EventAnalytics)));
         Resources.Register(AdAssetPath.TestAdPanel, TestAdView.Build);

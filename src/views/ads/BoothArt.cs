@@ -37,11 +37,15 @@ static class BoothArt
     {
         const int Stripes = 9;
         var width = rect.Width / Stripes;
-        var stripes = Enumerable.Range(0, Stripes).Select(i => SKRect.Create(rect.Left + i * width, rect.Top, width, rect.Height)).ToList();
+        var stripes = Enumerable.Range(0, Stripes)
+            .Select(i => SKRect.Create(rect.Left + i * width, rect.Top, width, rect.Height)).ToList();
         stripes.ForEach(stripe => canvas.Fill(stripe.Grown(5).Lowered(12), width / 2, Palette.Shadow));
         stripes.ForEach(stripe => canvas.Fill(stripe.Grown(5), width / 2 + 5, Palette.Pink.Lip));
         foreach (var (i, stripe) in stripes.Index())
-            canvas.Fill(stripe, width / 2, i % 2 == 0 ? Palette.Pink.Top : Palette.Cell, i % 2 == 0 ? Palette.Pink.Face : Color.White);
+        {
+            var (top, bottom) = i % 2 == 0 ? (Palette.Pink.Top, Palette.Pink.Face) : (Palette.Cell, Color.White);
+            canvas.Fill(stripe, width / 2, top, bottom);
+        }
 
         var rail = SKRect.Create(rect.Left - 10, rect.Top - 4, rect.Width + 20, 54);
         canvas.Fill(rail.Grown(5), 32, Palette.Sun.Lip);

@@ -1,6 +1,6 @@
 namespace Wardrobia.Views;
 
-/// <summary>A five-second fashion show: the booth's curtains swish open on one look after another, and the last gets confetti.</summary>
+/// <summary>A five-second fashion show: the curtains swish open on one look after another, and the last gets confetti.</summary>
 static class HouseVideoView
 {
     const float ActSeconds = 1.1f, SwishSeconds = 0.24f;
@@ -24,7 +24,7 @@ static class HouseVideoView
         Group("reactions", Acts.Select(Reactions)),
         Confetti().At(0, 330).Sized(700, 0),
         Bar("progress", Palette.Sun, BarWidth, 40).At(Bottom, -50, 110),
-        Gift().At(Bottom, BarWidth / 2 - 10, 130),
+        Gift().At(Bottom, BarWidth / 2 - 10, 118),
         Patch("countdown", Palette.Ink.WithAlpha(0.72f), 52).Sized(104, 104).At(TopLeft, 92, -88).Holding(
             Label("Text", "", TextStyle.Number with { Color = Color.White, Size = 62 })),
         HouseBannerView.AdTag(1.8f).At(TopLeft, 204, -88),
@@ -52,20 +52,22 @@ static class HouseVideoView
         return During(index, Group("act",
             Emoji(act.LeftEmoji, start + 0.15f).At(-395, index % 2 == 0 ? 150 : -130).Tilted(14),
             Emoji(act.RightEmoji, start + 0.28f).At(395, index % 2 == 0 ? -130 : 150).Tilted(-14),
-            Label("caption", act.Caption, TextStyle.On(act.Candy, 124), 960).At(0, -650).Tilted(index % 2 == 0 ? 3 : -3)
+            Label("caption", act.Caption, TextStyle.On(act.Candy, 124), 960).At(0, -634).Tilted(index % 2 == 0 ? 3 : -3)
                 .Playing(Motion.PopIn(after: start))));
 
         static Transform Emoji(string art, float after) => Picture("emoji", art, 200).Playing(Motion.PopIn(after: after));
     }
 
+    static Transform Curtain(string name, Vector2 side) => Picture(name, BoothArt.Curtain).Docked(side).Playing(From(0, Swish));
+
     /// <summary>Shut at each change of act, and gathered at its side in between.</summary>
-    static Transform Curtain(string name, Vector2 side) => Picture(name, BoothArt.Curtain).Docked(side).Playing(From(0, (curtain, seconds) =>
+    static void Swish(Transform curtain, float seconds)
     {
         const float Gathered = 0.14f;
         var nearestChange = Math.Min(MathF.Round(seconds / ActSeconds) * ActSeconds, Finale);
         var open = Ease.InOutSine.At(MathF.Abs(seconds - nearestChange) / SwishSeconds);
         curtain.Scale = new Vector2(float.Lerp(1, Gathered, open), 1);
-    }));
+    }
 
     static Transform Confetti() => Particles("confetti", new ParticleEmitter
     {
@@ -80,7 +82,8 @@ static class HouseVideoView
         Spin = (-300, 300),
         Gravity = new Vector2(0, -1300),
         Drag = 2,
-    }).As(out ParticleEmitter emitter).Playing(From(0, (_, _) => { }) with { Events = [(Finale + SwishSeconds / 2, emitter.Play)] });
+    }).As(out ParticleEmitter emitter)
+        .Playing(From(0, (_, _) => { }) with { Events = [(Finale + SwishSeconds / 2, emitter.Play)] });
 
     /// <summary>Waits at the end of the bar, ever more restless, and bursts open just before the bar gets there.</summary>
     static Transform Gift()
@@ -91,7 +94,7 @@ static class HouseVideoView
         {
             var isOpen = seconds >= OpensAt;
             gift.Rotation = isOpen ? 0 : 2 * seconds * MathF.Sin(seconds * 16);
-            gift.Scale = new Vector2(1 + 0.3f * Ease.OutBack.At((seconds - OpensAt) / 0.25f));
+            gift.Scale = new Vector2(1 + 0.2f * Ease.OutBack.At((seconds - OpensAt) / 0.25f));
             if (isOpen)
                 image.Sprite = open;
         }));

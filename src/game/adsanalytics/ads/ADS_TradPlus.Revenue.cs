@@ -47,13 +47,7 @@ public sealed partial class ADS_TradPlus
         AnalyticsController.Event("ads_revenue", "revenue", revenue, "adzcode", kind);
         ReportToAppAnalytics(revenue, kind, source, unitName);
         AddToRunningTotal(revenue);
-        Host.Current.Services.Attribution.LogAdRevenue(new AdRevenue(source, Mediator, revenue, Dollars, new Dictionary<string, string>
-        {
-            ["country"] = "US",
-            ["ad_unit"] = unit,
-            ["ad_type"] = kind,
-            ["placement"] = "place",
-        }));
+        ReportToAttribution(revenue, kind, source, unit);
     }
 
     static void ReportToAppAnalytics(double revenue, string kind, string source, string unitName)
@@ -82,6 +76,18 @@ public sealed partial class ADS_TradPlus
         }
 
         VeyraData.Instance.SetFloat(RunningTotalKey, total);
+    }
+
+    static void ReportToAttribution(double revenue, string kind, string source, string unit)
+    {
+        var parameters = new Dictionary<string, string>
+        {
+            ["country"] = "US",
+            ["ad_unit"] = unit,
+            ["ad_type"] = kind,
+            ["placement"] = "place",
+        };
+        Host.Current.Services.Attribution.LogAdRevenue(new AdRevenue(source, Mediator, revenue, Dollars, parameters));
     }
 
     static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";

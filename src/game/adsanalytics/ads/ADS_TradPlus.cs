@@ -34,7 +34,7 @@ public sealed partial class ADS_TradPlus : IAds
 
     bool isListening;
 
-    /// <summary>The video that was shown last has earned its reward. Unlike the facade's flag, it stays up until the next.</summary>
+    /// <summary>The latest video has earned its reward. Unlike the facade's flag, it stays up until the next.</summary>
     volatile bool wasRewarded;
 
     public int targetTime => 2;

@@ -6,7 +6,7 @@ public sealed class AdsController : SingleTon<AdsController>
     /// <summary>Set by the first <see cref="Init"/>, before any screen opens.</summary>
     public IAds AdsInstance { get; private set; } = null!;
 
-    /// <summary>A video has earned its reward. Any thread may raise it; the launcher lowers it and hands the reward over.</summary>
+    /// <summary>A video has earned its reward. Any thread may raise it; the launcher lowers it and pays out.</summary>
     public volatile bool isRewardCom;
 
     /// <summary>The placement of the latest request.</summary>

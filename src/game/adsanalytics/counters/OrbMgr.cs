@@ -79,5 +79,6 @@ public sealed class OrbMgr : Behaviour
         ResetGamePlayTime();
     }
 
-    static void ReportScreen(string screen, int seconds) => AnalyticsController.Event("gaming", "game_name", screen, "_duration", seconds);
+    static void ReportScreen(string screen, int seconds) =>
+        AnalyticsController.Event("gaming", "game_name", screen, "_duration", seconds);
 }

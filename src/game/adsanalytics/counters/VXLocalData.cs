@@ -62,8 +62,8 @@ public static class VXLocalData
     {
         get
         {
-            var (now, invariant) = (Clock.Now, CultureInfo.InvariantCulture);
-            if (!DateTime.TryParseExact(Preferences.GetString(LastDayKey), LastDayPattern, invariant, DateTimeStyles.None, out var last))
+            var (now, stored, invariant) = (Clock.Now, Preferences.GetString(LastDayKey), CultureInfo.InvariantCulture);
+            if (!DateTime.TryParseExact(stored, LastDayPattern, invariant, DateTimeStyles.None, out var last))
                 last = now.AddDays(-1);
             if (last.Year >= now.Year && last.Month >= now.Month && last.Day >= now.Day)
                 return false;

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-/// <summary>Every event and user property that goes to the publisher. The texts are the ones that its reports are built on.</summary>
+/// <summary>Every event and user property that goes to the publisher. Its reports are built on these very texts.</summary>
 public static class AnalyticsController
 {
     const int MostStars = 5;
@@ -58,8 +58,10 @@ public static class AnalyticsController
 
     // Start-up and play
 
-    public static void UploadLoadingStartEvent(int currentVersionLaunchCount, bool isInstalledFirstLaunch, bool isTodayFirstLaunch) =>
-        Event("app_open", "count", currentVersionLaunchCount, "life_first", isInstalledFirstLaunch, "day_first", isTodayFirstLaunch);
+    public static void UploadLoadingStartEvent(
+        int currentVersionLaunchCount, bool isInstalledFirstLaunch, bool isTodayFirstLaunch) =>
+        Event("app_open", "count", currentVersionLaunchCount,
+            "life_first", isInstalledFirstLaunch, "day_first", isTodayFirstLaunch);
 
     public static void UploadLoadingOverEvent(float loadingTime) => Event("app_home", "_duration", (int)MathF.Round(loadingTime));
 

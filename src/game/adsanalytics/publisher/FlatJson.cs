@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-/// <summary>JSON as the publisher's plug-in expects it, to the byte: plain ASCII, no spaces, and "20.0" for a whole double.</summary>
+/// <summary>JSON as the publisher expects it, to the byte: plain ASCII, no spaces, and "20.0" for a whole double.</summary>
 static class FlatJson
 {
     static CultureInfo Invariant => CultureInfo.InvariantCulture;

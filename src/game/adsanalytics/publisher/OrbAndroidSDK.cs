@@ -12,7 +12,8 @@ public static class OrbAndroidSDK
 
     public static void OnNewEvent(string eventId) => Traced($"eventId:{eventId}").onNewEvent(eventId);
 
-    public static void SetUserProperty(string key, string value) => Traced($"key:{key},value:{value}").setUserProperty(key, value);
+    public static void SetUserProperty(string key, string value) =>
+        Traced($"key:{key},value:{value}").setUserProperty(key, value);
 
     public static void FlushCurrentUserInfo(string json) => Traced($"json:{json}").flushCurrentUserInfo(json);
 

@@ -17,7 +17,8 @@ public static partial class OrbController
         VXLocalData.OnLineTime = 0;
         Timer.SetInterval(1, CountSecond);
         CountLaunch();
-        AnalyticsController.UploadLoadingStartEvent(VXLocalData.CurrentVersionLaunchCount, isNewUser, VXLocalData.IsTodayFirstLaunch);
+        AnalyticsController.UploadLoadingStartEvent(
+            VXLocalData.CurrentVersionLaunchCount, isNewUser, VXLocalData.IsTodayFirstLaunch);
         AnalyticsController.Event("app_open"); // The publisher's reports expect both.
     }
 

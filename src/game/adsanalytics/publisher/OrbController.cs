@@ -1,4 +1,4 @@
-/// <summary>The bridge to the publisher: one flat JSON object for each event, with the player's day counters at its end.</summary>
+/// <summary>The bridge to the publisher: one flat JSON object for each event, ending in the player's day counters.</summary>
 public static partial class OrbController
 {
     /// <summary>Until <see cref="Init"/> there is none, and whatever is sent is dropped.</summary>

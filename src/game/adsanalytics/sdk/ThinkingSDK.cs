@@ -32,7 +32,8 @@ public sealed class ThinkingSDK : SingleTon<ThinkingSDK>
         Track(eventName.ToLowerInvariant(), parameter.ToLowerInvariant(), value);
 
     /// <summary>Sends the name in lower case.</summary>
-    public void EventTrack(string eventName, Dictionary<string, object> value) => Service?.Track(eventName.ToLowerInvariant(), value);
+    public void EventTrack(string eventName, Dictionary<string, object> value) =>
+        Service?.Track(eventName.ToLowerInvariant(), value);
 
     public void SetProperty(string key, object value, PropertyType propertyType)
     {

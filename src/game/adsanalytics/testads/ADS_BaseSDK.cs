@@ -1,6 +1,6 @@
 namespace VX;
 
-/// <summary>The bookkeeping of a backend that runs its videos itself, and so pays the reward without the facade's queue.</summary>
+/// <summary>Base of a backend that runs its videos itself, and so pays the reward without the facade's queue.</summary>
 public class ADS_BaseSDK : IAds
 {
     /// <summary>What finishing the current video does.</summary>

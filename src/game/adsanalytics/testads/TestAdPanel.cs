@@ -7,7 +7,8 @@ public sealed class TestAdPanel : PanelBase
     Transform banner = null!, video = null!;
     ADS_TestSDK? sdkInstance;
 
-    public override void OnInit() => (cacheType, panelOrder, PanelPath) = (CacheType.RealTime, PanelOrder.Canvas, AdAssetPath.TestAdPanel);
+    public override void OnInit() =>
+        (cacheType, panelOrder, PanelPath) = (CacheType.RealTime, PanelOrder.Canvas, AdAssetPath.TestAdPanel);
 
     public override void Inited()
     {

@@ -142,12 +142,13 @@ public class DressUpToolbarTests
     public void Clicks_are_counted_but_an_undo_of_nothing_is_not()
     {
         using var game = new Playtest().ToDressUp().Tap("undoBtn").Wear(200602).Tap("undoBtn");
+        game.Tap("shopBtn").WaitFor("ShopPanel(Clone)", 1).Wait(0.5).Tap("closeBtn").Wait(0.5);
         foreach (var button in new[] { "randomBtn", "resetBtn", "shareBtn", "homeBtn" })
             game.Tap(button).Wait(0.6);
         game.Blur();
 
-        Assert.Equal(["back", "random", "refresh", "share", "home"], Clicks("events"));
-        Assert.Equal(["back", "refresh", "share", "home"], Clicks("publisher"));
+        Assert.Equal(["back", "gift", "random", "refresh", "share", "home"], Clicks("events"));
+        Assert.Equal(["back", "gift", "refresh", "share", "home"], Clicks("publisher"));
 
         IEnumerable<string> Clicks(string service) =>
             Regex.Matches(File.ReadAllText($"{game.DataFolder}/analytics/{service}.jsonl"), @":""click_(\w+)""")

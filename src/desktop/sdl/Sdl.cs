@@ -26,6 +26,9 @@ sealed unsafe class Sdl : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
 
+        // Through XInput2 a quick click can arrive twice when the window manager replays it. Without, X11 makes touches clicks.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Wayland's library complains on the terminal when it is tried with no way of finding a compositor.
         if (OperatingSystem.IsLinux() && IsUnset("WAYLAND_DISPLAY") && IsUnset("XDG_RUNTIME_DIR"))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

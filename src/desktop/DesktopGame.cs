@@ -7,11 +7,17 @@ namespace Wardrobia.Desktop;
 /// <summary>The game in its window. Either <see cref="Run"/> it, or call <see cref="Frame"/> from a loop of your own.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    /// <summary>After this long with nothing drawn and no event, frames come only often enough to keep timers on time.</summary>
+    const float SecondsBeforeDozing = 1;
+
+    static readonly TimeSpan DozingFrame = TimeSpan.FromMilliseconds(50);
+
     readonly Sdl sdl = new();
     readonly Surround surround = new();
     readonly EventPump events;
     readonly Keyboard keyboard;
     readonly Speaker speaker = new();
+    float stillSeconds;
 
     /// <summary>Returns with the first picture in the window.</summary>
     /// <exception cref="CannotStartException">There is no display, or it gives no window.</exception>
@@ -39,19 +45,17 @@ public sealed class DesktopGame : IDisposable
         var pacer = new FramePacer();
         while (!IsClosing)
         {
+            var mayRest = !Stage.HasFocus || stillSeconds > SecondsBeforeDozing;
+            if (mayRest && EventPump.WaitForEvent(Stage.HasFocus ? DozingFrame : Timeout.InfiniteTimeSpan))
+                pacer.Restart();
             Frame(pacer.WaitForNextFrame(Window.RefreshRate));
-            if (Stage.HasFocus || IsClosing)
-                continue;
-
-            EventPump.WaitForEvent();
-            pacer.Restart();
         }
     }
 
     /// <summary>Takes in what has happened, moves the game on if it has the focus, and draws if anything has changed.</summary>
     public void Frame(float seconds)
     {
-        events.Pump();
+        stillSeconds = events.Pump() ? 0 : stillSeconds + seconds;
         if (Stage.HasFocus)
             Stage.Frame(seconds);
         if (Stage.NeedsRedraw || Window.NeedsRepaint)
@@ -91,5 +95,6 @@ public sealed class DesktopGame : IDisposable
         surround.Draw(canvas, Window.Viewport);
         Renderer.DrawScreen(canvas, Window.Viewport.Screen);
         Window.Present();
+        stillSeconds = 0;
     }
 }

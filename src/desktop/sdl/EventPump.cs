@@ -9,19 +9,23 @@ sealed unsafe class EventPump(Window window)
 {
     public bool QuitRequested { get; private set; }
 
-    /// <summary>Sleeps until there is something to <see cref="Pump"/>.</summary>
-    public static void WaitForEvent() => SDL_WaitEvent(null);
+    /// <summary>Sleeps until there is something to <see cref="Pump"/>. False when the time ran out first.</summary>
+    public static bool WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
 
-    public void Pump()
+    /// <summary>False when nothing had happened.</summary>
+    public bool Pump()
     {
+        var handled = 0;
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        for (; SDL_PollEvent(&next); handled++)
         {
             HandleWindow(next);
             HandlePress(next);
             if (Stage.HasFocus)
                 HandleInput(next);
         }
+
+        return handled > 0;
     }
 
     void HandleWindow(in SDL_Event e)

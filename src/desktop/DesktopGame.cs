@@ -12,7 +12,7 @@ public sealed class DesktopGame : IDisposable
 
     static readonly TimeSpan DozingFrame = TimeSpan.FromMilliseconds(50);
 
-    readonly Sdl sdl = new();
+    readonly Sdl sdl;
     readonly Surround surround = new();
     readonly EventPump events;
     readonly Keyboard keyboard;
@@ -24,13 +24,15 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="InvalidDataException">The settings are missing or malformed.</exception>
     public DesktopGame(string dataFolder, string settingsFile)
     {
-        // Waking OpenGL takes about as long as loading the game, so the two go side by side.
+        // Waking the display and OpenGL takes about as long as loading the game, so the two go side by side.
+        var loading = Task.Run(() => Load(dataFolder, ProductSettings.Load(settingsFile)));
+        sdl = new Sdl();
         var size = Window.FittingSize;
-        var loading = Task.Run(() => Load(dataFolder, ProductSettings.Load(settingsFile), size));
+        var preparing = PrepareSprites(loading, size);
         Window = new Window("Wardrobia", size);
         events = new EventPump(Window);
         keyboard = new Keyboard(Window);
-        loading.GetAwaiter().GetResult();
+        preparing.GetAwaiter().GetResult();
 
         Window.Show(icon: Resources.Require<Sprite>("WindowIcon"));
         Draw();
@@ -73,7 +75,7 @@ public sealed class DesktopGame : IDisposable
         sdl.Dispose();
     }
 
-    static void Load(string dataFolder, ProductSettings settings, SKSizeI windowSize)
+    static void Load(string dataFolder, ProductSettings settings)
     {
         Stage.Boot(new Host
         {
@@ -83,8 +85,12 @@ public sealed class DesktopGame : IDisposable
             Services = OfflineServices.Create(),
         });
         StartScene.Load(settings);
+    }
 
-        // Drawing into nothing leaves the first picture's sprites decoded and painted.
+    /// <summary>Drawing into nothing leaves the first picture's sprites decoded and painted.</summary>
+    static async Task PrepareSprites(Task loading, SKSizeI windowSize)
+    {
+        await loading.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
         using var nowhere = new SKNoDrawCanvas(windowSize.Width, windowSize.Height);
         Renderer.DrawScreen(nowhere, SKRect.Create(windowSize));
     }

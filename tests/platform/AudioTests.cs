@@ -2,7 +2,15 @@ namespace Wardrobia.Tests;
 
 public class AudioTests : StageTest
 {
-    static readonly AudioClip Ramp = new("ramp", [.. "RIFF....WAVEdata"u8, 12, 0, 0, 0, 0, 8, 0, 8, 0, 16, 0, 16, 0, 24, 0, 24]);
+    AudioClip Ramp
+    {
+        get
+        {
+            var path = Path.Combine(Folder, Path.GetRandomFileName());
+            File.WriteAllBytes(path, [.. "RIFF....WAVEdata"u8, 12, 0, 0, 0, 0, 8, 0, 8, 0, 16, 0, 16, 0, 24, 0, 24]);
+            return new AudioClip("ramp", path);
+        }
+    }
 
     [FreshFact]
     public void A_loop_has_no_gap_and_sounds_mix_over_it()

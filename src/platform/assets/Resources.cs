@@ -49,7 +49,7 @@ public static class Resources
         if (typeof(T) == typeof(AssetBundle))
             return ReadFile(".bytes", AssetBundle.LoadFromFile);
         if (typeof(T) == typeof(AudioClip))
-            return ReadFile(".wav", file => new AudioClip(path, File.ReadAllBytes(file)));
+            return ReadFile(".wav", file => new AudioClip(path, file));
         return typeof(T) == typeof(string) ? ReadFile(".txt", File.ReadAllText) : null;
 
         object? ReadFile(string extension, Func<string, object?> read) =>

@@ -4,7 +4,8 @@ namespace Wardrobia.Platform;
 sealed class Voice(AudioClip clip, bool loops)
 {
     /// <summary>Stopping, pausing and resuming take 10 ms, so that they do not click.</summary>
-    const float FadePerFrame = 100f / Mixer.SampleRate;
+    const float FadePerSample = 100f / Mixer.SampleRate / Mixer.Channels;
+    const int BlockSamples = 2048;
 
     double played;
 
@@ -31,19 +32,19 @@ sealed class Voice(AudioClip clip, bool loops)
 
     public void AddTo(Span<float> output)
     {
-        var samples = clip.Samples;
-        for (var i = 0; i < output.Length && gain + wantedGain > 0; i += Mixer.Channels, position += Mixer.Channels)
+        Span<short> buffer = stackalloc short[BlockSamples];
+        while (gain + wantedGain > 0 && clip.Read(position, buffer[..Math.Min(BlockSamples, output.Length)]) is [_, ..] block)
         {
-            if (position + Mixer.Channels > samples.Length)
+            for (var i = 0; i < block.Length; i++)
             {
-                if (!loops)
-                    return;
-                position = 0;
+                gain += Math.Clamp(wantedGain - gain, -FadePerSample, FadePerSample);
+                output[i] += block[i] * gain / short.MaxValue;
             }
 
-            gain += Math.Clamp(wantedGain - gain, -FadePerFrame, FadePerFrame);
-            output[i] += samples[position] * gain / short.MaxValue;
-            output[i + 1] += samples[position + 1] * gain / short.MaxValue;
+            output = output[block.Length..];
+            position += block.Length;
+            if (loops)
+                position %= clip.SampleCount;
         }
     }
 }

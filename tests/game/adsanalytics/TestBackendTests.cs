@@ -46,6 +46,17 @@ public class TestBackendTests
         game.See("Banner");
     }
 
+    [FreshFact]
+    public void The_video_comes_up_over_the_battle_and_doubles_its_reward()
+    {
+        using var game = AtHome().ToBattle().ToResult();
+        var doubled = game.TextOf("adsRewardTxt");
+
+        game.Tap("adsRewardBtn").Wait(0.5).Tap("Video/finishBtn");
+
+        Assert.Equal(doubled, $"{GrowRoadAndPKManager.Instance.bananaCount}");
+    }
+
     static Playtest AtHome() => new Playtest(new() { Settings = new() { IsDebug = true } }).Wait(3);
 
     void Request(string placement) => Assert.True(Ads.PlayStimulateAds(() => rewards.Add(placement), placement));

@@ -13,9 +13,7 @@ public sealed class GameData : SingleTon<GameData>
     public string UserChannel = "";
     public bool isUs;
     public double OnLineTime;
-
-    /// <summary>Knows the version code. On a phone that is the class <c>GameApplication</c>.</summary>
-    public IDevice? AndroidClass;
+    public GameApplication? AndroidClass;
     public bool isOrganic = true;
 
     AgeType ageType;
@@ -32,7 +30,7 @@ public sealed class GameData : SingleTon<GameData>
 
     public void Init()
     {
-        AndroidClass = Host.Current.Device;
+        AndroidClass = new GameApplication();
         CurrentBundleVersion.version = AndroidClass.GetVersionCode();
         CommonConfig.GetInstance().InitCommonfig();
         isUs = PebbleTools.Instance.GetCountry();

@@ -41,5 +41,6 @@ public sealed class OrbAndroidPlatform : OrbPlatformBase
         OrbAndroidSDK.setAfCampaign(value);
     }
 
-    static void Trace(string arguments, [CallerMemberName] string call = "") => Log.Info($"[----打点测试----]{call}({arguments})");
+    static void Trace(string arguments, [CallerMemberName] string call = "") =>
+        Log.Info($"[----打点测试----]{call}({arguments})");
 }

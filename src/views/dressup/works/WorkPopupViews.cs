@@ -26,6 +26,7 @@ static class WorkPopupViews
     public static Transform Edit()
     {
         const float PortraitY = 70;
+        const float SmallestTitle = 20; // Fits the longest name in the widest letters.
         return Dimmer("EditWindows", PopupBody("bg", Width, 1080,
         [
             .. FramedPortrait(PortraitY),
@@ -33,7 +34,8 @@ static class WorkPopupViews
             CandyButton("ShareBtn", Palette.Mint, "", 350, 136, "share").At(195, -385),
             .. Title("Text", "", TitleWidth),
             CloseButton(),
-        ]).At(0, SharedPortraitY - PortraitY));
+        ]).At(0, SharedPortraitY - PortraitY))
+            .Also(popup => popup.Find<Text>("bg/Text").SmallestSize = SmallestTitle);
     }
 
     public static Transform Confirm() => Popup("HintPanel", Width, 760,

@@ -3,6 +3,7 @@ public sealed class WorksPanel : PanelBase
 {
     /// <summary>A card gets its figure while it is still this far out of sight.</summary>
     const float Lookahead = 700;
+    const int CardsInSight = 6;
 
     public Text? titleText;
 
@@ -10,7 +11,7 @@ public sealed class WorksPanel : PanelBase
     Template worksItem = null!;
     Button closeBtn = null!;
     ScrollView ItemPanel = null!;
-    float drawnAtOffset;
+    float? drawnAtOffset;
 
     /// <summary>Leaves the gallery, and the home screen under it, for the dress-up screen.</summary>
     /// <param name="para">The work to start from, or nothing.</param>
@@ -33,7 +34,7 @@ public sealed class WorksPanel : PanelBase
         closeBtn.Clicked += () => CloseAfterAnimation(closeBtn);
 
         BuildCards();
-        StartRoutine(FollowScrolling());
+        StartRoutine(DrawFigures());
         EventCenter.AddListener(EventType.UpdateWorksAllItem, BuildCards);
     }
 
@@ -43,9 +44,16 @@ public sealed class WorksPanel : PanelBase
         base.Destroy(panel, name);
     }
 
-    /// <summary>Looks at the end of each frame, since a fast list can move by several screens within one.</summary>
-    IEnumerator<Wait> FollowScrolling()
+    IEnumerator<Wait> DrawFigures()
     {
+        // One a frame while the gallery springs open: decoding all their layers at once would hold up the opening.
+        foreach (var card in cards.Take(CardsInSight).ToArray())
+        {
+            card.DrawFigure();
+            yield return Wait.NextFrame;
+        }
+
+        // From then on at the end of each frame, since a fast list can move by several screens within one.
         while (true)
         {
             yield return Wait.EndOfFrame;
@@ -63,16 +71,15 @@ public sealed class WorksPanel : PanelBase
         AddCard(null);
         files.ForEach(AddCard);
         panelTransform.Find("bg/empty").Active = files.Count == 0;
-        DrawFiguresInReach();
+        drawnAtOffset = null;
     }
 
     void AddCard(WorkFile? file) => cards.Add(new WorksItem(worksItem.Instantiate(ItemPanel.Content), file?.Read(), file));
 
     void DrawFiguresInReach()
     {
-        Layout.Refresh();
         drawnAtOffset = ItemPanel.Offset;
-        var (top, bottom) = (drawnAtOffset - Lookahead, drawnAtOffset + ItemPanel.ViewLength + Lookahead);
+        var (top, bottom) = (ItemPanel.Offset - Lookahead, ItemPanel.Offset + ItemPanel.ViewLength + Lookahead);
         foreach (var card in cards)
             if (-card.transform.AnchoredPosition.Y is var depth && depth > top && depth < bottom)
                 card.DrawFigure();

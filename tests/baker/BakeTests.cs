@@ -29,9 +29,9 @@ public sealed class BakeTests : IDisposable
         {
             var hat = Assert.Single(SpriteArchive.Read(bundle));
             Assert.Equal(("200799", new Vector2(720)), (hat.Name, hat.Size));
-            Assert.InRange(Vector2.Distance(hat.InkOffset, new Vector2(200, 40)), 0, 1);
-            Assert.InRange(Vector2.Distance(hat.InkSize, new Vector2(320, 100)), 0, 2);
-            Assert.Equal(new SKSizeI(482, 152), SKBitmap.DecodeBounds(hat.Png).Size);
+            Assert.InRange(Vector2.Distance(hat.Ink.Offset, new Vector2(200, 40)), 0, 1);
+            Assert.InRange(Vector2.Distance(hat.Ink.Size, new Vector2(320, 100)), 0, 2);
+            Assert.Equal(new SKSizeI(482, 152), SKBitmap.DecodeBounds(hat.Ink.Png).Size);
         }
 
         content.Edit("tables/catalogue.csv", "^200799.*", "");

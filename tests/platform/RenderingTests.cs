@@ -65,12 +65,9 @@ public class RenderingTests : StageTest
     [FreshFact]
     public void A_trimmed_sprite_keeps_its_place_and_outlives_its_bundle()
     {
-        using var ink = new SKBitmap(30, 30);
-        ink.Erase(SKColors.Red);
         var path = Path.Combine(Folder, "hat.bytes");
-        var png = ink.Encode(SKEncodedImageFormat.Png, 100).ToArray();
         using (var file = File.Create(path))
-            SpriteArchive.Write(file, [new PackedSprite("hat", new Vector2(200), new Vector2(150, 0), new Vector2(50), png)]);
+            SpriteArchive.Write(file, [new PackedSprite("hat", new Vector2(200), Ink(SKColors.Red, new Vector2(150, 0), 50))]);
 
         var bundle = AssetBundle.LoadFromFile(path)!;
         Box("hat").Add(new Image { Sprite = bundle.LoadAsset<Sprite>("hat") });
@@ -78,6 +75,25 @@ public class RenderingTests : StageTest
 
         Assert.Equal(SKColors.Red, PixelAt(Middle + new Vector2(75)));
         Assert.Equal(SKColors.Black, PixelAt(Middle));
+    }
+
+    [FreshFact]
+    public void The_untinted_part_of_a_sprite_takes_the_alpha_and_the_material_but_not_the_tint()
+    {
+        var path = Path.Combine(Folder, "face.bytes");
+        var (skin, paint) = (Ink(SKColors.White, Vector2.Zero, 200), Ink(SKColors.Lime, new Vector2(150, 0), 50));
+        using (var file = File.Create(path))
+            SpriteArchive.Write(file, [new PackedSprite("face", new Vector2(200), skin, paint)]);
+        var face = Box("face").Add(new Image { Sprite = AssetBundle.LoadFromFile(path)!.LoadAsset<Sprite>("face"), Color = Red });
+        var cheek = Middle + new Vector2(75);
+
+        Assert.Equal((SKColors.Red, SKColors.Lime), (PixelAt(Middle), PixelAt(cheek)));
+
+        face.Color = Red.WithAlpha(0.5f);
+        Assert.InRange(PixelAt(cheek).Green, 120, 135);
+
+        (face.Color, face.Material) = (Red, new Material(Saturation: 0));
+        Assert.True(PixelAt(cheek) is { Green: > 140 } gray && gray.Green == gray.Blue);
     }
 
     [FreshFact]
@@ -90,6 +106,13 @@ public class RenderingTests : StageTest
 
         (text.Value, text.Wraps, text.SmallestSize) = ("Many more words than two lines could hold, and anunbrokenonethatistoolong", true, 8);
         Assert.True(text.InkSize is { X: > 200 and <= 300, Y: > 50 and <= 100 });
+    }
+
+    static PackedInk Ink(SKColor color, Vector2 offset, float size)
+    {
+        using var pixels = new SKBitmap(30, 30);
+        pixels.Erase(color);
+        return new PackedInk(offset, new Vector2(size), pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray());
     }
 
     static Image Patch(Color color, Transform parent, float size = 200) =>

@@ -4,15 +4,18 @@ using System.Text;
 namespace Wardrobia.Platform;
 
 /// <summary>A picture as the baker stores it: trimmed to its ink, and remembering where that ink sat.</summary>
+/// <param name="Offset">From the drawing's top left corner to the picture's, in units, y down.</param>
+/// <param name="Size">The area that the picture covers, in units.</param>
+public sealed record PackedInk(Vector2 Offset, Vector2 Size, byte[] Png);
+
 /// <param name="Size">The untrimmed drawing's size in screen units.</param>
-/// <param name="InkOffset">From the drawing's top left corner to the picture's, in units, y down.</param>
-/// <param name="InkSize">The area that the picture covers, in units.</param>
-public sealed record PackedSprite(string Name, Vector2 Size, Vector2 InkOffset, Vector2 InkSize, byte[] Png);
+/// <param name="Untinted">Lies over the ink and keeps its own colours under any tint, like paint on a face.</param>
+public sealed record PackedSprite(string Name, Vector2 Size, PackedInk Ink, PackedInk? Untinted = null);
 
 /// <summary>The file format of asset bundles (".bytes") and of single sprites among the resources (".sprite").</summary>
 public static class SpriteArchive
 {
-    const uint Magic = 0x31525057; // "WPR1"
+    const uint Magic = 0x32525057; // "WPR2"
 
     public static void Write(Stream stream, IReadOnlyCollection<PackedSprite> sprites)
     {
@@ -23,10 +26,18 @@ public static class SpriteArchive
         {
             writer.Write(sprite.Name);
             WriteVector(sprite.Size);
-            WriteVector(sprite.InkOffset);
-            WriteVector(sprite.InkSize);
-            writer.Write(sprite.Png.Length);
-            writer.Write(sprite.Png);
+            WriteInk(sprite.Ink);
+            writer.Write(sprite.Untinted is not null);
+            if (sprite.Untinted is not null)
+                WriteInk(sprite.Untinted);
+        }
+
+        void WriteInk(PackedInk ink)
+        {
+            WriteVector(ink.Offset);
+            WriteVector(ink.Size);
+            writer.Write(ink.Png.Length);
+            writer.Write(ink.Png);
         }
 
         void WriteVector(Vector2 vector)
@@ -46,8 +57,10 @@ public static class SpriteArchive
 
         var sprites = new List<PackedSprite>();
         for (var left = reader.ReadInt32(); left > 0; left--)
-            sprites.Add(new PackedSprite(reader.ReadString(), ReadVector(), ReadVector(), ReadVector(), ReadPicture()));
+            sprites.Add(new PackedSprite(reader.ReadString(), ReadVector(), ReadInk(), reader.ReadBoolean() ? ReadInk() : null));
         return sprites;
+
+        PackedInk ReadInk() => new(ReadVector(), ReadVector(), ReadPicture());
 
         Vector2 ReadVector() => new(reader.ReadSingle(), reader.ReadSingle());
 

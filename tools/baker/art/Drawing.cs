@@ -8,6 +8,9 @@ namespace Wardrobia.Baker;
 /// <summary>An SVG source. It is parsed only when something needs it drawn, and then once for all threads.</summary>
 sealed class Drawing
 {
+    /// <summary>Marks a top-level group that keeps its colours under a tint and lies over all the rest.</summary>
+    const string UntintedMark = "data-untinted";
+
     readonly Lazy<(SKSvg Svg, SKSize Size)> parsed;
 
     public Drawing(string path, bool isOnRig = false, Func<string, string>? recolour = null)
@@ -16,16 +19,24 @@ sealed class Drawing
         text = recolour?.Invoke(text) ?? text;
         Path = path;
         Fingerprint = Job.Hash(text);
-        parsed = new(() => Parse(text, isOnRig));
+        parsed = new(() => Parse(text, isOnRig, untinted: false));
+        if (text.Contains(UntintedMark))
+        {
+            var marked = new Lazy<SKSvg>(() => Parse(text, isOnRig, untinted: true).Svg);
+            PaintUntinted = canvas => canvas.DrawPicture(marked.Value.Picture);
+        }
     }
 
     public string Path { get; }
     public string Fingerprint { get; }
     public SKSize Size => parsed.Value.Size;
 
+    /// <summary>Paints the groups that <see cref="Paint"/> leaves out; null if none is marked.</summary>
+    public Action<SKCanvas>? PaintUntinted { get; }
+
     public void Paint(SKCanvas canvas) => canvas.DrawPicture(parsed.Value.Svg.Picture);
 
-    (SKSvg, SKSize) Parse(string text, bool isOnRig)
+    (SKSvg Svg, SKSize Size) Parse(string text, bool isOnRig, bool untinted)
     {
         try
         {
@@ -33,6 +44,8 @@ sealed class Drawing
             var size = SvgRules.Check(Path, root, isOnRig);
             root.SetAttributeValue("width", size.Width);
             root.SetAttributeValue("height", size.Height);
+            if (PaintUntinted is not null)
+                Hide(root, child => child.Attributes(UntintedMark).Any() != untinted);
 
             var svg = new SKSvg();
             return svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) is null
@@ -43,5 +56,13 @@ sealed class Drawing
         {
             throw new ContentException(Path, error.LineNumber, error.Message);
         }
+    }
+
+    /// <summary>Moves children among the definitions, where the rest of the drawing can still refer to them.</summary>
+    static void Hide(XElement root, Func<XElement, bool> isHidden)
+    {
+        var hidden = root.Elements().Where(isHidden).ToList();
+        hidden.Remove();
+        root.AddFirst(new XElement(root.Name.Namespace + "defs", hidden));
     }
 }

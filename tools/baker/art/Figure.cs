@@ -22,6 +22,7 @@ static class Figure
                     canvas.Tinted(SKColor.Parse(look.Skin), layer.Drawing.Paint);
                 else
                     layer.Drawing.Paint(canvas);
+                layer.Drawing.PaintUntinted?.Invoke(canvas);
             }
         }
     }

@@ -17,23 +17,34 @@ sealed class Sprite(string name, string fingerprint, Func<SKSize> size, Action<S
     public Sprite(string name, string fingerprint, SKSize size, Action<SKCanvas> paint)
         : this(name, fingerprint, () => size, paint) { }
 
-    public Sprite(string name, Drawing drawing) : this(name, drawing.Fingerprint, () => drawing.Size, drawing.Paint) { }
+    public Sprite(string name, Drawing drawing) : this(name, drawing.Fingerprint, () => drawing.Size, drawing.Paint) =>
+        PaintUntinted = drawing.PaintUntinted;
 
     public string Name => name;
     public string Fingerprint => $"{name} {fingerprint}";
     public SKSize Size => size();
 
-    public void Paint(SKCanvas canvas) => paint(canvas);
+    /// <summary>Paints what lies over the rest and keeps its colours when the game tints the sprite.</summary>
+    public Action<SKCanvas>? PaintUntinted { get; init; }
 
-    public PackedSprite Pack()
+    Vector2 Native => new(Size.Width, Size.Height);
+
+    public void Paint(SKCanvas canvas, SKColor tint)
     {
-        var native = new Vector2(Size.Width, Size.Height);
-        using var raster = new Raster(Size, PixelsPerUnit, paint);
+        canvas.Tinted(tint, paint);
+        PaintUntinted?.Invoke(canvas);
+    }
+
+    public PackedSprite Pack() => new(name, Native, Trim(paint), PaintUntinted is null ? null : Trim(PaintUntinted));
+
+    PackedInk Trim(Action<SKCanvas> part)
+    {
+        using var raster = new Raster(Size, PixelsPerUnit, part);
 
         // One clear pixel all round lets the edge fade out when the game scales the picture.
         var ink = SKRectI.Intersect(SKRectI.Inflate(raster.Ink(), 1, 1), raster.Bounds);
-        var unitsPerPixel = native / new Vector2(raster.Bounds.Width, raster.Bounds.Height);
-        return new PackedSprite(name, native,
+        var unitsPerPixel = Native / new Vector2(raster.Bounds.Width, raster.Bounds.Height);
+        return new PackedInk(
             new Vector2(ink.Left, ink.Top) * unitsPerPixel,
             new Vector2(ink.Width, ink.Height) * unitsPerPixel,
             raster.ToPng(ink, QuickToDecode));

@@ -136,6 +136,6 @@ sealed class Sheets(Content content, string folder)
         var native = SKRect.Create(sprite.Size);
         var spare = box.Size - native.Size;
         var frame = SKRect.Inflate(native, Math.Max(0, spare.Width / 2), Math.Max(0, spare.Height / 2));
-        canvas.Fitted(frame, box, fitted => fitted.Rounded(native, 0, clipped => clipped.Tinted(tint, sprite.Paint)));
+        canvas.Fitted(frame, box, fitted => fitted.Rounded(native, 0, clipped => sprite.Paint(clipped, tint)));
     });
 }

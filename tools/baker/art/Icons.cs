@@ -6,8 +6,8 @@ namespace Wardrobia.Baker;
 /// <param name="model">Lends its face, skin and top.</param>
 sealed class Icons(Look model)
 {
-    const string White = "FFFFFF", Linen = "FFF4E2";
-    const float Margin = 2;
+    const string Linen = "FFF4E2";
+    const float Margin = 2, PatchRounding = 0.3f;
 
     static readonly SKSize CellIcon = new(172, 142), OpenTab = new(112, 100), ClosedTab = new(96, 86);
     static readonly SKColor Quiet = SKColors.White.WithAlpha(205), Ghost = SKColors.White.WithAlpha(60);
@@ -17,7 +17,7 @@ sealed class Icons(Look model)
     // Places on the rig.
     static readonly SKRect HeadFrame = new(148, 116, 572, 512), BustFrame = new(148, 90, 572, 610);
     static readonly SKRect LeftEyePatch = new(194, 272, 356, 424), RightEyePatch = new(364, 272, 526, 424);
-    static readonly SKRect MouthPatch = new(302, 405, 418, 497);
+    static readonly SKRect MouthPatch = new(313, 414, 407, 491), CheeksPatch = new(202, 274, 518, 533);
     static readonly SKRect DummyCap = new(317, 502, 403, 524), DummyKnob = new(343, 472, 377, 506);
 
     /// <summary>The outside of the head's outline from cheek to cheek, closed over the top of the rig.</summary>
@@ -25,9 +25,8 @@ sealed class Icons(Look model)
 
     Look Face => model.Only(Category.Body, Category.LeftEye, Category.RightEye, Category.Mouth);
 
-    /// <summary>The plain body and background are painted white, because the grid tints them into its swatches.</summary>
-    public Sprite ForGrid(Item item) => Icon($"{item.Id}", CellIcon, [item],
-        () => item.Id == Item.PlainBody ? Head(Face.With(item) with { Skin = White }) : Compose(item));
+    public Sprite ForGrid(Item item) =>
+        item.Id == Item.PlainBody ? SkinSwatch(item) : Icon($"{item.Id}", CellIcon, [item], () => Compose(item));
 
     /// <summary>A tab's open and closed icons.</summary>
     /// <param name="worn">The item, and for an eye its partner.</param>
@@ -38,24 +37,44 @@ sealed class Icons(Look model)
 
         Cutout Open() => item.Category.Folder switch
         {
+            "body" => Head(canvas => canvas.DrawLook(Face.With(item))),
             "eyes" => OneOfTwoEyes(item, worn.First(eye => eye != item)),
             "mouth" => Cutout.Of(Alone(item)).WithMargin(10),
             _ => Compose(item),
         };
     }
 
-    Sprite Icon(string name, SKSize size, Item[] items, Func<Cutout> compose) =>
-        new(name, $"{new Look(model.Skin, items).Fingerprint} {model.Fingerprint}", size, canvas =>
+    Sprite Icon(string name, SKSize size, Item[] items, Func<Cutout> compose, Cutout? untinted = null)
+    {
+        var box = SKRect.Inflate(SKRect.Create(size), -Margin, -Margin);
+        return new Sprite(name, $"{new Look(model.Skin, items).Fingerprint} {model.Fingerprint}", size, Paint)
+        {
+            PaintUntinted = untinted is null ? null : canvas => untinted.PaintIn(canvas, box),
+        };
+
+        void Paint(SKCanvas canvas)
         {
             var cutout = compose();
             if (cutout.Frame.IsEmpty)
                 throw new ContentException(items[0].Layers[^1].Drawing.Path, 1, "nothing solid is drawn on the rig");
-            cutout.PaintIn(canvas, SKRect.Inflate(SKRect.Create(size), -Margin, -Margin));
-        });
+            cutout.PaintIn(canvas, box);
+        }
+    }
+
+    /// <summary>A white head for the grid to tint, under features that keep their colours as they do on the figure.</summary>
+    Sprite SkinSwatch(Item body)
+    {
+        var skin = body.Layers[0].Drawing;
+        return Icon($"{body.Id}", CellIcon, [body], () => Head(skin.Paint), untinted: Head(canvas =>
+        {
+            skin.PaintUntinted?.Invoke(canvas);
+            canvas.DrawLook(Face.Without(Category.Body));
+        }));
+    }
 
     Cutout Compose(Item item) => item.Category.Name switch
     {
-        "body" => Head(Face.With(item)),
+        "body" => CloseUp(item),
         "left-eye" => OnSkin(item, LeftEyePatch),
         "right-eye" => OnSkin(item, RightEyePatch),
         "mouth" => OnSkin(item, MouthPatch),
@@ -67,12 +86,16 @@ sealed class Icons(Look model)
 
     Look Alone(Item item) => new(model.Skin, [item]);
 
-    static Cutout Head(Look face) => new(HeadFrame, canvas =>
+    static Cutout Head(Action<SKCanvas> paint) => new(HeadFrame, canvas =>
     {
         using var outline = SKPath.ParseSvgPathData(AboveTheNeck);
         canvas.ClipPath(outline, antialias: true);
-        canvas.DrawLook(face);
+        paint(canvas);
     });
+
+    /// <summary>Bodies differ only between brow and chin, so the icon goes in close.</summary>
+    Cutout CloseUp(Item body) => new(CheeksPatch, canvas =>
+        canvas.Rounded(CheeksPatch, CheeksPatch.Height * PatchRounding, inside => inside.DrawLook(Face.With(body))));
 
     /// <summary>On a rounded patch of skin, which takes in more of the face when the drawing needs the room.</summary>
     Cutout OnSkin(Item item, SKRect usual)
@@ -81,7 +104,7 @@ sealed class Icons(Look model)
         var shape = usual.Width / usual.Height;
         var patch = SKRect.Inflate(needed,
             Math.Max(0, needed.Height * shape - needed.Width) / 2, Math.Max(0, needed.Width / shape - needed.Height) / 2);
-        return new Cutout(patch, canvas => canvas.Rounded(patch, patch.Height * 0.3f, inside =>
+        return new Cutout(patch, canvas => canvas.Rounded(patch, patch.Height * PatchRounding, inside =>
         {
             inside.DrawColor(SKColor.Parse(model.Skin));
             inside.DrawLook(Alone(item));

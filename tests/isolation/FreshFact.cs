@@ -36,7 +36,7 @@ sealed class FreshTestCase : XunitTestCase
     public override async Task<RunSummary> RunAsync(
         IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource cancellation)
     {
-        using var copy = new FreshCopy();
+        var copy = new FreshCopy();
         var method = copy.Of(Method.ToRuntimeMethod());
         var arguments = TestMethodArguments?.Zip(method.GetParameters(), (value, parameter) =>
             parameter.ParameterType.IsEnum ? Enum.ToObject(parameter.ParameterType, value) : value).ToArray();
@@ -53,13 +53,13 @@ sealed class FreshTestCase : XunitTestCase
     }
 }
 
-/// <summary>Our assemblies, loaded once more.</summary>
-sealed class FreshCopy() : AssemblyLoadContext(isCollectible: true), IDisposable
+/// <summary>Our assemblies, loaded once more. Not collectible: that would compile every method fully optimised, for every test.</summary>
+sealed class FreshCopy : AssemblyLoadContext
 {
     /// <summary>Runs a static lambda in a copy of its own, as another launch of the game. Only plain values can cross over.</summary>
     public static void Run<T>(Action<T> launch, T argument)
     {
-        using var copy = new FreshCopy();
+        var copy = new FreshCopy();
         var method = copy.Of(launch.Method);
         var target = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!);
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [argument], null);
@@ -67,8 +67,6 @@ sealed class FreshCopy() : AssemblyLoadContext(isCollectible: true), IDisposable
 
     public MethodInfo Of(MethodInfo method) =>
         (MethodInfo)LoadFromAssemblyName(method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(method.MetadataToken)!;
-
-    public void Dispose() => Unload();
 
     protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith("Wardrobia.") || name.Name == "Trellis.Base"
         ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))

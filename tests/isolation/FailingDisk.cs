@@ -24,5 +24,6 @@ public sealed class FailingDisk : Disk
 
     public override void Delete(string path) => base.Delete(Allow(nameof(Delete), path));
 
-    string Allow(string operation, string path) => Refuses(operation, path) ? throw new IOException($"{operation} refused") : path;
+    string Allow(string operation, string path) =>
+        Refuses(operation, path) ? throw new IOException($"{operation} refused") : path;
 }

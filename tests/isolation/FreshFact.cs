@@ -15,7 +15,8 @@ public sealed class FreshTheoryAttribute : TheoryAttribute;
 
 sealed class FreshDiscoverer(IMessageSink sink) : IXunitTestCaseDiscoverer
 {
-    public IEnumerable<IXunitTestCase> Discover(ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo attribute)
+    public IEnumerable<IXunitTestCase> Discover(
+        ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo attribute)
     {
         var info = method.Method.ToRuntimeMethod();
         IEnumerable<object[]?> rows = info.GetParameters().Length == 0
@@ -34,7 +35,8 @@ sealed class FreshTestCase : XunitTestCase
         : base(sink, options.MethodDisplayOrDefault(), options.MethodDisplayOptionsOrDefault(), method, row) { }
 
     public override async Task<RunSummary> RunAsync(
-        IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource cancellation)
+        IMessageSink sink, IMessageBus bus, object[] constructorArguments,
+        ExceptionAggregator errors, CancellationTokenSource cancellation)
     {
         var copy = new FreshCopy();
         var method = copy.Of(Method.ToRuntimeMethod());
@@ -56,7 +58,9 @@ sealed class FreshTestCase : XunitTestCase
 /// <summary>Our assemblies, loaded once more. Not collectible: that would compile every method fully optimised, for every test.</summary>
 sealed class FreshCopy : AssemblyLoadContext
 {
-    /// <summary>Runs a static lambda in a copy of its own, as another launch of the game. Only plain values can cross over.</summary>
+    /// <summary>
+    /// Runs a static lambda in a copy of its own, as another launch of the game. Only plain values can cross over.
+    /// </summary>
     public static void Run<T>(Action<T> launch, T argument)
     {
         var copy = new FreshCopy();

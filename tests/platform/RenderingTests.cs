@@ -104,7 +104,8 @@ public class RenderingTests : StageTest
         text.ReadsColorTags = true;
         Assert.True(text.InkSize.X < literal / 5);
 
-        (text.Value, text.Wraps, text.SmallestSize) = ("Many more words than two lines could hold, and anunbrokenonethatistoolong", true, 8);
+        (text.Value, text.Wraps, text.SmallestSize) =
+            ("Many more words than two lines could hold, and anunbrokenonethatistoolong", true, 8);
         Assert.True(text.InkSize is { X: > 200 and <= 300, Y: > 50 and <= 100 });
     }
 

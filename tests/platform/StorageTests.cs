@@ -6,7 +6,8 @@ public class StorageTests : StageTest
 {
     const string Work = "works/1.es3";
 
-    string[] Files => [.. Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Folder, file))];
+    string[] Files =>
+        [.. Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Folder, file))];
 
     [FreshFact]
     public void A_value_is_taken_when_it_is_saved_and_every_read_is_a_fresh_copy()

@@ -5,7 +5,8 @@ public sealed class Monkey(Playtest game, int seed)
 {
     const int ThumbnailWidth = 135;
 
-    static readonly string[] Typings = ["Mia", "  ", "<color=red>x</color>", "../../x", "名前", "Ünï 😀", "{0}\\\"", "a name that is far too long to fit"];
+    static readonly string[] Typings =
+        ["Mia", "  ", "<color=red>x</color>", "../../x", "名前", "Ünï 😀", "{0}\\\"", "a name that is far too long to fit"];
 
     readonly Random random = new(seed);
 
@@ -47,7 +48,8 @@ public sealed class Monkey(Playtest game, int seed)
     Vector2 SomeControl()
     {
         var kinds = ShownNodes.All()
-            .Where(node => node.BlocksPresses && node.TryGet<IClickHandler>() is not null && HitTest.At(node.ScreenRect.Center) == node)
+            .Where(node => node.BlocksPresses && node.TryGet<IClickHandler>() is not null)
+            .Where(node => HitTest.At(node.ScreenRect.Center) == node)
             .GroupBy(node => node.Name, (_, alike) => alike.ToArray())
             .ToArray();
         return kinds.Length == 0 ? Anywhere() : Any(Any(kinds)).ScreenRect.Center;

@@ -119,8 +119,10 @@ public sealed class Playtest : IDisposable
     /// <summary>Opens a panel by its class name, for those that no button leads to.</summary>
     public Playtest Open(string panel, params object[] arguments)
     {
-        var type = typeof(PanelBase).Assembly.GetTypes().FirstOrDefault(type => type.IsSubclassOf(typeof(PanelBase)) && type.Name == panel);
-        return Do(() => PanelController.Instance.Open(type ?? throw new PlaytestFailure($"there is no panel {panel}"), arguments)).Frame();
+        var type = typeof(PanelBase).Assembly.GetTypes()
+            .FirstOrDefault(type => type.IsSubclassOf(typeof(PanelBase)) && type.Name == panel)
+            ?? throw new PlaytestFailure($"there is no panel {panel}");
+        return Do(() => PanelController.Instance.Open(type, arguments)).Frame();
     }
 
     /// <summary>The shown node whose path ends like this; "PATH#3" is the third of several.</summary>
@@ -131,7 +133,9 @@ public sealed class Playtest : IDisposable
     public string? TextOf(string path) => ShownNodes.TextOf(Node(path));
 
     public Playtest See(string path, string? text = null) =>
-        TextOf(path) is var shown && (text is null || text == shown) ? this : throw new PlaytestFailure($"{path} reads \"{shown}\", not \"{text}\"");
+        TextOf(path) is var shown && (text is null || text == shown)
+            ? this
+            : throw new PlaytestFailure($"{path} reads \"{shown}\", not \"{text}\"");
 
     public Playtest Gone(string path) => Shows(path) ? throw new PlaytestFailure($"{Node(path).Path} is still shown") : this;
 

@@ -7,7 +7,8 @@ public sealed record PlaytestOptions
     /// <summary>With none, the run gets a temporary folder that goes with it.</summary>
     public string? DataFolder { get; init; }
     public int Seed { get; init; } = 1;
-    public ProductSettings Settings { get; init; } = ProductSettings.Load(Path.Combine(AppContext.BaseDirectory, ProductSettings.FileName));
+    public ProductSettings Settings { get; init; } =
+        ProductSettings.Load(Path.Combine(AppContext.BaseDirectory, ProductSettings.FileName));
 
     /// <summary>The date and time at launch; its offset is the local time zone.</summary>
     public DateTimeOffset Start { get; init; } = new(2026, 3, 14, 10, 0, 0, TimeSpan.Zero);

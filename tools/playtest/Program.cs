@@ -15,7 +15,8 @@ try
 
     if (args is not [var file] || file.StartsWith("--"))
     {
-        Console.Error.WriteLine($"usage: playtest --data DIR [--seed N] [--settings FILE] SCRIPT   (- reads the standard input)\n\n{Script.Help}");
+        Console.Error.WriteLine("usage: playtest --data DIR [--seed N] [--settings FILE] SCRIPT   (- reads the standard input)");
+        Console.Error.WriteLine($"\n{Script.Help}");
         return 2;
     }
 

@@ -55,10 +55,12 @@ sealed class Script(Playtest game, TextWriter output)
         }
     }
 
-    static (string First, string Others) Split(string text) => text.Split(' ', 2) is [var first, var rest] ? (first, rest.TrimStart()) : (text, "");
+    static (string First, string Others) Split(string text) =>
+        text.Split(' ', 2) is [var first, var rest] ? (first, rest.TrimStart()) : (text, "");
 
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
-    static Vector2 Point(string text) =>
-        text.Split(',') is [var x, var y] ? new Vector2(Number(x), Number(y)) : throw new PlaytestFailure($"\"{text}\" is not X,Y");
+    static Vector2 Point(string text) => text.Split(',') is [var x, var y]
+        ? new Vector2(Number(x), Number(y))
+        : throw new PlaytestFailure($"\"{text}\" is not X,Y");
 }

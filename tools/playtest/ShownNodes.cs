@@ -11,7 +11,9 @@ public static class ShownNodes
 
     public static Transform? Find(string path)
     {
-        var (ending, number) = path.Split('#') is [var start, var digits] && int.TryParse(digits, out var nth) ? (start, nth) : (path, 1);
+        var (ending, number) = path.Split('#') is [var start, var digits] && int.TryParse(digits, out var nth)
+            ? (start, nth)
+            : (path, 1);
         var names = ending.Split('/');
         return All().Where(node => EndsWith(node, names)).ElementAtOrDefault(number - 1);
     }
@@ -26,7 +28,8 @@ public static class ShownNodes
     public static string Describe(Transform node)
     {
         var (left, bottom, width, height) = node.ScreenRect;
-        return FormattableString.Invariant($"{node.Path} {left:0.#} {bottom:0.#} {width:0.#} {height:0.#} {TextOf(node)?.ReplaceLineEndings(" ")}").TrimEnd();
+        var text = TextOf(node)?.ReplaceLineEndings(" ");
+        return FormattableString.Invariant($"{node.Path} {left:0.#} {bottom:0.#} {width:0.#} {height:0.#} {text}").TrimEnd();
     }
 
     static IEnumerable<Transform> Below(Transform parent) => parent.Children

@@ -4,7 +4,8 @@ public static class EaseUse
     static LocalDataManager Store => LocalDataManager.Instance;
     static ILoader? Loader => LoaderManager.Instance.loader;
 
-    public static T GetGlobleData<T>(string key, T defaultValue) => Store.isInit ? Store.ReadGlobleData(key, defaultValue) : defaultValue;
+    public static T GetGlobleData<T>(string key, T defaultValue) =>
+        Store.isInit ? Store.ReadGlobleData(key, defaultValue) : defaultValue;
 
     public static void SetGlobleData<T>(string key, T value)
     {

@@ -51,7 +51,9 @@ public sealed class Timer : Behaviour
 
     public static void ClearTimer(Action func) => CancelWhere(task => task.func == func);
 
-    /// <summary>Cancels the timers of every object of the target's class, and those of the lambdas written in that class.</summary>
+    /// <summary>
+    /// Cancels the timers of every object of the target's class, and those of the lambdas written in that class.
+    /// </summary>
     public static void ClearTimer(object target) =>
         CancelWhere(task => task.func?.Target?.GetType().FullName?.Split('+')[0] == target.GetType().FullName);
 

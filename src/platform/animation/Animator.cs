@@ -1,6 +1,8 @@
 namespace Wardrobia.Platform;
 
-/// <summary>Plays its entry clip whenever it starts running, and other clips when a named parameter takes a given value.</summary>
+/// <summary>
+/// Plays its entry clip whenever it starts running, and other clips when a named parameter takes a given value.
+/// </summary>
 public sealed class Animator(AnimationClip? entry = null) : Behaviour
 {
     readonly List<(string Parameter, int Value, AnimationClip Clip)> transitions = [];

@@ -12,7 +12,9 @@ public readonly record struct Spread(float Min, float Max)
     internal float Draw() => Dice.Range(Min, Max);
 }
 
-/// <summary>Throws out particles from anywhere in its node's rectangle. A <see cref="ParticleView"/> beside it draws them.</summary>
+/// <summary>
+/// Throws out particles from anywhere in its node's rectangle. A <see cref="ParticleView"/> beside it draws them.
+/// </summary>
 public sealed class ParticleEmitter : Behaviour
 {
     const int MostParticles = 256;

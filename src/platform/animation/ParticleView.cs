@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Wardrobia.Platform;
 
-/// <summary>Draws the particles of its node's <see cref="ParticleEmitter"/> as part of the interface. Each pops in and fades out.</summary>
+/// <summary>
+/// Draws the particles of its node's <see cref="ParticleEmitter"/> as part of the interface. Each pops in and fades out.
+/// </summary>
 public sealed class ParticleView : Graphic
 {
     const float PopShare = 0.12f, FadeShare = 0.4f;
@@ -22,7 +24,8 @@ public sealed class ParticleView : Graphic
             var opacity = Math.Min(1, (1 - particle.Age) / FadeShare);
             painter.Matrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation))
                 * Matrix3x2.CreateTranslation(particle.Position) * space;
-            painter.DrawSprite(sprite, new Rect(-sprite.Size / 2, sprite.Size), particle.Color.WithAlpha(particle.Color.A * opacity));
+            var tint = particle.Color.WithAlpha(particle.Color.A * opacity);
+            painter.DrawSprite(sprite, new Rect(-sprite.Size / 2, sprite.Size), tint);
         }
     }
 }

@@ -15,7 +15,8 @@ public sealed class AssetBundle
         try
         {
             using var file = File.OpenRead(path);
-            return new AssetBundle(SpriteArchive.Read(file).ToDictionary(it => it.Name, it => new BakedSprite(it, $"{path}#{it.Name}")));
+            var packed = SpriteArchive.Read(file);
+            return new AssetBundle(packed.ToDictionary(it => it.Name, it => new BakedSprite(it, $"{path}#{it.Name}")));
         }
         catch (Exception e) when (Disk.IsFailure(e) || e is InvalidDataException or FormatException)
         {
@@ -26,7 +27,9 @@ public sealed class AssetBundle
 
     public T? LoadAsset<T>(string name) where T : class => sprites.GetValueOrDefault(name) as T;
 
-    /// <param name="alsoTakenAssets">Makes the sprites that were taken out go blank too; otherwise they live as long as they are used.</param>
+    /// <param name="alsoTakenAssets">
+    /// Makes the sprites that were taken out go blank too; otherwise they live as long as they are used.
+    /// </param>
     public void Unload(bool alsoTakenAssets)
     {
         if (alsoTakenAssets)

@@ -31,7 +31,9 @@ public static class Resources
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    /// <summary>Lets go of what nothing references any more. The collection runs beside the game, so no frame waits for it.</summary>
+    /// <summary>
+    /// Lets go of what nothing references any more. The collection runs beside the game, so no frame waits for it.
+    /// </summary>
     public static void ReleaseUnused()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);

@@ -1,6 +1,8 @@
 namespace Wardrobia.Platform;
 
-/// <summary>One playing of a clip. The game's side goes by game time, so it behaves the same with and without a sound device.</summary>
+/// <summary>
+/// One playing of a clip. The game's side goes by game time, so it behaves the same with and without a sound device.
+/// </summary>
 sealed class Voice(AudioClip clip, bool loops)
 {
     /// <summary>Stopping, pausing and resuming take 10 ms, so that they do not click.</summary>

@@ -1,6 +1,8 @@
 namespace Wardrobia.Platform;
 
-/// <summary>A behaviour that answers the pointer. Each kind of event goes to the nearest such behaviour at or above the node that was hit.</summary>
+/// <summary>
+/// A behaviour that answers the pointer. Each kind of event goes to the nearest such behaviour at or above the node that was hit.
+/// </summary>
 public interface IPointerHandler
 {
     Transform Node { get; }

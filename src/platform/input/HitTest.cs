@@ -24,7 +24,8 @@ public static class HitTest
         static bool Accepts(T handler) => typeof(T) != typeof(IDragHandler) || ((IDragHandler)handler).WantsDrags;
     }
 
-    static bool IsInteractable(Transform? node) => node is null || (node.Group is not { Interactable: false } && IsInteractable(node.Parent));
+    static bool IsInteractable(Transform? node) =>
+        node is null || (node.Group is not { Interactable: false } && IsInteractable(node.Parent));
 
     static Transform? Within(Transform node, Vector2 pointInParent)
     {

@@ -30,7 +30,8 @@ public static class Input
 
     public static void Move(long id, Vector2 position) => Queue(() => Track(id, position));
 
-    public static void Release(long id, Vector2 position) => queued.Enqueue((id, () => Track(id, position)?.End(TouchPhase.Ended)));
+    public static void Release(long id, Vector2 position) =>
+        queued.Enqueue((id, () => Track(id, position)?.End(TouchPhase.Ended)));
 
     public static void Cancel(long id) => queued.Enqueue((id, () => Held(id)?.End(TouchPhase.Canceled)));
 
@@ -70,7 +71,8 @@ public static class Input
 
     static Touch? Held(long id) => touches.Find(touch => touch.Id == id && !touch.IsOver);
 
-    static bool ChangedThisFrame(long id) => touches.Exists(touch => touch.Id == id && (touch.IsOver || touch.Phase == TouchPhase.Began));
+    static bool ChangedThisFrame(long id) =>
+        touches.Exists(touch => touch.Id == id && (touch.IsOver || touch.Phase == TouchPhase.Began));
 
     static Touch? Track(long id, Vector2 position)
     {

@@ -67,9 +67,11 @@ public sealed class Touch
         LetGo();
         if (dragging && draggable is { IsDestroyed: false })
             draggable.OnDragEnd(this);
-        else if (phase == TouchPhase.Ended && clickable is not null && clickable == HitTest.Handler<IClickHandler>(HitTest.At(Position)))
+        else if (phase == TouchPhase.Ended && clickable is not null && IsStillOver(clickable))
             Click(clickable.Node);
     }
+
+    bool IsStillOver(IClickHandler handler) => handler == HitTest.Handler<IClickHandler>(HitTest.At(Position));
 
     void Click(Transform node)
     {

@@ -60,7 +60,9 @@ public abstract class Behaviour : SceneObject
 
     protected virtual void OnDisable() { }
 
-    /// <summary>Every frame while running. Do not call the base: reaching it is how a behaviour without updates drops out.</summary>
+    /// <summary>
+    /// Every frame while running. Do not call the base: reaching it is how a behaviour without updates drops out.
+    /// </summary>
     protected virtual void OnUpdate() => WantsUpdates = false;
 
     protected virtual void OnFocus(bool focused) { }

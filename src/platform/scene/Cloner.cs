@@ -5,7 +5,8 @@ namespace Wardrobia.Platform;
 /// <summary>Copies a tree of nodes. References within the tree point to the copies afterwards; all others are shared.</summary>
 sealed class Cloner
 {
-    const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly Dictionary<SceneObject, SceneObject> copies = [];
 

@@ -7,7 +7,9 @@ public abstract class SceneObject
 {
     public bool IsDestroyed { get; private protected set; }
 
-    /// <summary>Takes effect at once. Safe to repeat, inside the object's own callbacks, and while its siblings are walked.</summary>
+    /// <summary>
+    /// Takes effect at once. Safe to repeat, inside the object's own callbacks, and while its siblings are walked.
+    /// </summary>
     public abstract void Destroy();
 
     /// <summary>Stores a value that shows on screen, and asks for a redraw if it is new.</summary>

@@ -7,7 +7,9 @@ public static class Scenes
 
     public static void Register(string name, Func<Transform[]> build) => builders[name] = build;
 
-    /// <summary>Destroys every top-level node that is not <see cref="Transform.KeptAcrossScenes"/>, then builds the scene.</summary>
+    /// <summary>
+    /// Destroys every top-level node that is not <see cref="Transform.KeptAcrossScenes"/>, then builds the scene.
+    /// </summary>
     public static void Load(string name)
     {
         var build = builders[name];

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Wardrobia.Platform;
 
-/// <summary>The scene's root and the frame loop. The host boots it once, then calls <see cref="Frame"/> for every frame.</summary>
+/// <summary>
+/// The scene's root and the frame loop. The host boots it once, then calls <see cref="Frame"/> for every frame.
+/// </summary>
 public static class Stage
 {
     /// <summary>The screen as the game sees it in any window, y up.</summary>

@@ -96,7 +96,8 @@ public sealed partial class Transform
 
     Vector2 AnchorSpan => AnchorMin == AnchorMax || Parent is null ? Vector2.Zero : Parent.Size * (AnchorMax - AnchorMin);
 
-    Vector2 AnchorPoint => Parent is null ? Vector2.Zero : Parent.Size * (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - Parent.Pivot);
+    Vector2 AnchorPoint =>
+        Parent is null ? Vector2.Zero : Parent.Size * (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - Parent.Pivot);
 
     /// <summary>A screen point as seen from this node's pivot. A node scaled to nothing sees every point at its pivot.</summary>
     public Vector2 ToLocal(Vector2 screenPoint) =>

@@ -109,7 +109,9 @@ public sealed partial class Transform(string name) : SceneObject
         }
     }
 
-    /// <summary>Copies this node and all below it as they are now. Event handlers, tweens and routines stay with the original.</summary>
+    /// <summary>
+    /// Copies this node and all below it as they are now. Event handlers, tweens and routines stay with the original.
+    /// </summary>
     public Transform Clone(Transform? parent = null) => Template.Place(Cloner.Copy(this), parent);
 
     public override void Destroy()

@@ -1,6 +1,8 @@
 namespace Wardrobia.Platform;
 
-/// <summary>What a routine yields: the moment at which it wants to go on. Only <see cref="EndOfFrame"/> can come in the same frame.</summary>
+/// <summary>
+/// What a routine yields: the moment at which it wants to go on. Only <see cref="EndOfFrame"/> can come in the same frame.
+/// </summary>
 public readonly struct Wait
 {
     enum Kind { GameTime, RealTime, EndOfFrame }

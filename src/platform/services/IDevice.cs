@@ -2,7 +2,10 @@ namespace Wardrobia.Platform;
 
 public enum NetworkKind { None, CarrierData, LocalNetwork }
 
-/// <summary>What the game asks of, and tells, the device that it runs on. The oddly spelt names are the ones that the app's native side has always had.</summary>
+/// <summary>
+/// What the game asks of, and tells, the device that it runs on.
+/// The oddly spelt names are the ones that the app's native side has always had.
+/// </summary>
 public interface IDevice
 {
     string ApplicationId { get; }

@@ -1,6 +1,8 @@
 namespace Wardrobia.Platform;
 
-/// <summary>The ad and analytics services that a host plugs in. Their calls return at once and may come from any thread.</summary>
+/// <summary>
+/// The ad and analytics services that a host plugs in. Their calls return at once and may come from any thread.
+/// </summary>
 public sealed record OutsideServices
 {
     /// <summary>The exception: it draws on the screen, so it is called on the main thread only.</summary>

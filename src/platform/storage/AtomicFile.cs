@@ -1,6 +1,8 @@
 namespace Wardrobia.Platform;
 
-/// <summary>The one way in which a player's file is replaced: whatever happens, it is afterwards whole, either old or new.</summary>
+/// <summary>
+/// The one way in which a player's file is replaced: whatever happens, it is afterwards whole, either old or new.
+/// </summary>
 public static class AtomicFile
 {
     static string ScratchFolder => Path.Combine(Host.Current.DataFolder, "tmp");
@@ -36,7 +38,8 @@ public static class AtomicFile
     }
 
     /// <summary>False, after a logged error, when the file is still there.</summary>
-    public static bool Delete(string path) => !File.Exists(path) || Attempt($"delete {path}", () => Host.Current.Disk.Delete(path));
+    public static bool Delete(string path) =>
+        !File.Exists(path) || Attempt($"delete {path}", () => Host.Current.Disk.Delete(path));
 
     /// <summary>Removes what a crash in the middle of a write left behind.</summary>
     internal static void SweepLeftovers()

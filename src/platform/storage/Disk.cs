@@ -10,7 +10,8 @@ public class Disk
 
     public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
 
-    public virtual FileStream Create(string path) => new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+    public virtual FileStream Create(string path) =>
+        new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
 
     public virtual void Write(FileStream file, byte[] bytes) => file.Write(bytes);
 

@@ -1,6 +1,8 @@
 namespace Wardrobia.Platform;
 
-/// <summary>Small numbers and texts under flat keys. A change reaches the disk within a few seconds, and no frame waits for it.</summary>
+/// <summary>
+/// Small numbers and texts under flat keys. A change reaches the disk within a few seconds, and no frame waits for it.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";

@@ -5,11 +5,15 @@ public enum SaveLocation
     /// <summary>Every operation goes to the file itself.</summary>
     Disk,
 
-    /// <summary>Operations work on an image in memory, which reaches the disk by <see cref="SaveStore.StoreCachedFile"/>.</summary>
+    /// <summary>
+    /// Operations work on an image in memory, which reaches the disk by <see cref="SaveStore.StoreCachedFile"/>.
+    /// </summary>
     Cache,
 }
 
-/// <summary>Keyed values in named files under the data folder. An operation that changes the disk answers whether it did.</summary>
+/// <summary>
+/// Keyed values in named files under the data folder. An operation that changes the disk answers whether it did.
+/// </summary>
 public static class SaveStore
 {
     static readonly Dictionary<string, SaveFile> cache = [];

@@ -9,7 +9,9 @@ public enum LoopMode
     Incremental,
 }
 
-/// <summary>A change over time. It starts by itself, reads its start value when it first plays, and dies with its owner.</summary>
+/// <summary>
+/// A change over time. It starts by itself, reads its start value when it first plays, and dies with its owner.
+/// </summary>
 public abstract class Tween
 {
     public const int Endless = -1;

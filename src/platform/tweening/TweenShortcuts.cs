@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Wardrobia.Platform;
 
-/// <summary>One-line tweens of a node's or a widget's properties. Those for one axis leave the other alone, so they can run together.</summary>
+/// <summary>
+/// One-line tweens of a node's or a widget's properties. Those for one axis leave the other alone, so they can run together.
+/// </summary>
 public static class TweenShortcuts
 {
     extension(Transform node)
@@ -21,10 +23,12 @@ public static class TweenShortcuts
             Of(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, position, seconds);
 
         public Tween SlideXTo(float x, float seconds) =>
-            Of(node, () => node.AnchoredPosition.X, value => node.AnchoredPosition = node.AnchoredPosition with { X = value }, x, seconds);
+            Of(node, () => node.AnchoredPosition.X,
+                value => node.AnchoredPosition = node.AnchoredPosition with { X = value }, x, seconds);
 
         public Tween SlideYTo(float y, float seconds) =>
-            Of(node, () => node.AnchoredPosition.Y, value => node.AnchoredPosition = node.AnchoredPosition with { Y = value }, y, seconds);
+            Of(node, () => node.AnchoredPosition.Y,
+                value => node.AnchoredPosition = node.AnchoredPosition with { Y = value }, y, seconds);
 
         /// <summary>Tweens the local position.</summary>
         public Tween MoveTo(Vector2 position, float seconds) =>

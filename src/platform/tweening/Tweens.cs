@@ -8,7 +8,8 @@ public static class Tweens
 
     public static int Count => playing.Count;
 
-    public static void KillTweens(this SceneObject owner) => playing.FindAll(tween => tween.Owner == owner).ForEach(tween => tween.Kill());
+    public static void KillTweens(this SceneObject owner) =>
+        playing.FindAll(tween => tween.Owner == owner).ForEach(tween => tween.Kill());
 
     /// <summary>Stops the owner's tweens and puts back the values that they started from.</summary>
     public static void RewindTweens(this SceneObject owner)

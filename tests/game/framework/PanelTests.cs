@@ -18,7 +18,8 @@ public sealed class PanelTests : IDisposable
     [FreshFact]
     public void A_second_open_shows_the_same_view_again_and_closing_frees_the_name_before_it_is_announced()
     {
-        EventCenter.AddListener<string>(PanelEventType.PanelClose, name => heard.Add($"closed, registered {Panels.panels.ContainsKey(name)}"));
+        EventCenter.AddListener<string>(PanelEventType.PanelClose,
+            name => heard.Add($"closed, registered {Panels.panels.ContainsKey(name)}"));
 
         Panels.Open<Probe>("one");
         Panels.Open<Probe>("two");

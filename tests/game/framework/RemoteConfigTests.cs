@@ -48,7 +48,8 @@ public sealed class RemoteConfigTests : IDisposable
     {
         server.Start();
         _ = Task.Run(() => Serve(replies));
-        var settings = new PlaytestOptions().Settings with { RemoteConfig = new($"http://{server.LocalEndpoint}/", "dress", "natural", "buyer") };
+        var remote = new RemoteConfigSettings($"http://{server.LocalEndpoint}/", "dress", "natural", "buyer");
+        var settings = new PlaytestOptions().Settings with { RemoteConfig = remote };
         var game = new Playtest(new() { Settings = settings });
 
         var settled = false;
@@ -66,7 +67,8 @@ public sealed class RemoteConfigTests : IDisposable
             while (await reader.ReadLineAsync() is { Length: > 0 } line)
                 head.AppendLine(line);
             requests.Enqueue(head.ToString());
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n\r\n{body}"));
+            await client.GetStream().WriteAsync(
+                Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n\r\n{body}"));
         }
     }
 }

@@ -10,7 +10,8 @@ public class StoreTests
     [InlineData("works/7", "works/7.es3")]
     [InlineData(".hidden", ".hidden.es3")]
     [InlineData("GrowRoadAndPK.ES3", "GrowRoadAndPK.ES3")]
-    public void A_path_without_an_extension_gets_one(string path, string completed) => Assert.Equal(completed, Store.fomatUrl(path));
+    public void A_path_without_an_extension_gets_one(string path, string completed) =>
+        Assert.Equal(completed, Store.fomatUrl(path));
 
     [FreshTheory]
     [InlineData("GlobleData.es3", 0, 5)]
@@ -27,7 +28,8 @@ public class StoreTests
         disk.Refuses = (_, path) => path.EndsWith(refused);
         game.Blur();
 
-        Assert.Equal((global, preference), (SaveStore.Load("count", GlobalFile, 0), SaveStore.Load("count", Preferences.FileName, 0)));
+        Assert.Equal((global, preference),
+            (SaveStore.Load("count", GlobalFile, 0), SaveStore.Load("count", Preferences.FileName, 0)));
         Assert.Equal(111, SaveStore.Load("globleDataId", GlobalFile, 0));
     }
 

@@ -14,7 +14,8 @@ public sealed class AssetBundleLoader : ILoader
     public Template? LoadPrefab(string path) =>
         ResGameObjectDict.TryGetValue(path, out var known) ? known : ResGameObjectDict[path] = Resources.Load<Template>(path);
 
-    public T? GetGroupAssetsFromAB<T>(string abName, string spriteName) where T : class => GetAB("thumb/" + abName)?.LoadAsset<T>(spriteName);
+    public T? GetGroupAssetsFromAB<T>(string abName, string spriteName) where T : class =>
+        GetAB("thumb/" + abName)?.LoadAsset<T>(spriteName);
 
     public T? GetABAsset<T>(string abName) where T : class => GetAB("item/" + abName)?.LoadAsset<T>(abName);
 

@@ -7,7 +7,9 @@ public sealed class LoadTools : SingleTon<LoadTools>
 
     public string getWebPath() => "file://" + Host.Current.DataFolder + "/";
 
-    /// <summary>The image takes the picture's own size, whatever <paramref name="width"/> and <paramref name="height"/> say.</summary>
+    /// <summary>
+    /// The image takes the picture's own size, whatever <paramref name="width"/> and <paramref name="height"/> say.
+    /// </summary>
     public void LoadWebImg(string url, int width, int height, Image targetImg, Action? action = null)
     {
         if (TextureDict.TryGetValue(url, out var known))

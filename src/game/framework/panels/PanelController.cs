@@ -56,7 +56,9 @@ public sealed class PanelController : SingleTon<PanelController>
 
     public void Close(string name) => panels.GetValueOrDefault(name)?.CloseAnimation();
 
-    /// <summary>Queues a panel to open when the one before it has closed; <see cref="OrderOpenPanels"/> sets the queue going.</summary>
+    /// <summary>
+    /// Queues a panel to open when the one before it has closed; <see cref="OrderOpenPanels"/> sets the queue going.
+    /// </summary>
     public void AddPanelStack(Type panel, params object[] para) => panelItems.Push(new PanelItem(panel, para));
 
     public void OrderOpenPanels()

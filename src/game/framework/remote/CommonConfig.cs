@@ -8,12 +8,15 @@ public enum CommonConfigEvent { ConfigComplete }
 /// <summary>One row of the server's reply. The key is the app version, an underscore and the row's name.</summary>
 public sealed record CommonConfigData(string configKey, string configValue);
 
-/// <summary>Fetches the remote configuration once in a run. Until it has arrived, and if it never does, every lookup gives null.</summary>
+/// <summary>
+/// Fetches the remote configuration once in a run. Until it has arrived, and if it never does, every lookup gives null.
+/// </summary>
 public sealed class CommonConfig(RemoteConfigSettings settings) : Behaviour
 {
     const int WatchdogSeconds = 5;
 
-    static readonly JsonSerializerOptions StrictJson = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions StrictJson =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
     static CommonConfig instance = null!;
 
     public string projectId = settings.ProjectId;
@@ -133,7 +136,8 @@ public sealed class CommonConfig(RemoteConfigSettings settings) : Behaviour
         }, null);
     }
 
-    // The server may escape its reply once too often. When it has not, unescaping can break good JSON, which then stays as it came.
+    // The server may escape its reply once too often.
+    // When it has not, unescaping can break good JSON, which then stays as it came.
     static string Unescape(string body)
     {
         try
@@ -161,7 +165,8 @@ public sealed class CommonConfig(RemoteConfigSettings settings) : Behaviour
 
     void KeepRowsOfThisVersion(JsonElement data)
     {
-        var rows = data.EnumerateArray().Select(row => row.Deserialize<CommonConfigData>(StrictJson) ?? throw new JsonException());
+        var rows = data.EnumerateArray()
+            .Select(row => row.Deserialize<CommonConfigData>(StrictJson) ?? throw new JsonException());
         commonConfigDataDic = [];
         foreach (var row in rows)
             if (row.configKey.Split('_')[0] == CurrentBundleVersion.version)
@@ -169,5 +174,7 @@ public sealed class CommonConfig(RemoteConfigSettings settings) : Behaviour
     }
 
     string[]? Row(string name) =>
-        commonConfigDataDic?.GetValueOrDefault(CurrentBundleVersion.version + "_" + name) is { Length: > 0 } values ? values : null;
+        commonConfigDataDic?.GetValueOrDefault(CurrentBundleVersion.version + "_" + name) is { Length: > 0 } values
+            ? values
+            : null;
 }

@@ -83,7 +83,9 @@ public sealed class LocalDataManager : SingleTon<LocalDataManager>
 
     public bool FileExists(string path) => SaveStore.FileExists(fomatUrl(path), Settings) || SaveStore.FileExists(fomatUrl(path));
 
-    /// <summary>Writes a record to a bare file of its own. It is JSON, so that a file can never choose what reading it creates.</summary>
+    /// <summary>
+    /// Writes a record to a bare file of its own. It is JSON, so that a file can never choose what reading it creates.
+    /// </summary>
     public bool SaveData111<T>(T data, string pathName) where T : LocalData
     {
         try

@@ -37,13 +37,15 @@ public sealed class VeyraData : SingleTon<VeyraData>
 
     public void SetBigInt(string key, BigInteger value) => SetString(key, value.ToString(Invariant));
 
-    public BigInteger GetBigInt(string key, string defaultValue) => BigInteger.Parse(Preferences.GetString(key, defaultValue), Invariant);
+    public BigInteger GetBigInt(string key, string defaultValue) =>
+        BigInteger.Parse(Preferences.GetString(key, defaultValue), Invariant);
 
     /// <summary>Appends to the list under the key.</summary>
     public void SetIntList(string key, int addValue) =>
         SetString(key, (HasKey(key) ? GetString(key) + "," : "") + addValue.ToString(Invariant));
 
-    public List<int> GetIntList(string key) => HasKey(key) ? [.. GetString(key).Split(',').Select(piece => int.Parse(piece, Invariant))] : [];
+    public List<int> GetIntList(string key) =>
+        HasKey(key) ? [.. GetString(key).Split(',').Select(piece => int.Parse(piece, Invariant))] : [];
 
     public void Delete(string key) => Preferences.Delete(key);
 

@@ -36,12 +36,15 @@ public sealed partial class Tools : SingleTon<Tools>
         // Only code that knows the interface can implement it, which spares start-up a walk through the whole runtime.
         var home = interfaceType.Assembly;
         return AssemblyLoadContext.GetLoadContext(typeof(Tools).Assembly)!.Assemblies
-            .Where(assembly => assembly == home || assembly.GetReferencedAssemblies().Any(name => name.Name == home.GetName().Name))
+            .Where(assembly => assembly == home
+                || assembly.GetReferencedAssemblies().Any(name => name.Name == home.GetName().Name))
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => type.IsClass && type.GetInterfaces().Contains(interfaceType));
     }
 
-    /// <summary>Runs <paramref name="repeatAction"/> after each interval, and <paramref name="endAction"/> whenever none is left.</summary>
+    /// <summary>
+    /// Runs <paramref name="repeatAction"/> after each interval, and <paramref name="endAction"/> whenever none is left.
+    /// </summary>
     /// <param name="isTrigger">Also runs <paramref name="repeatAction"/> at once.</param>
     /// <param name="repeatCount">-1 repeats without end, and then every interval counts as the last.</param>
     public Tween RepeatInterval(bool isTrigger, int repeatCount, float intervalTime, Action? repeatAction, Action? endAction)

@@ -36,7 +36,8 @@ public sealed record ProductSettings
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException($"{path}, line {e.LineNumber + 1 ?? 1}, at {e.Path ?? "$"}: {e.Message.Split(" Path: ")[0]}", e);
+            var reason = e.Message.Split(" Path: ")[0];
+            throw new InvalidDataException($"{path}, line {e.LineNumber + 1 ?? 1}, at {e.Path ?? "$"}: {reason}", e);
         }
         catch (Exception e) when (Disk.IsFailure(e))
         {
@@ -46,7 +47,8 @@ public sealed record ProductSettings
 }
 
 /// <param name="ServerAddress">Empty for no remote configuration.</param>
-public sealed record RemoteConfigSettings(string ServerAddress = "", string ProjectId = "", string NaturalKey = "", string BuyerKey = "");
+public sealed record RemoteConfigSettings(
+    string ServerAddress = "", string ProjectId = "", string NaturalKey = "", string BuyerKey = "");
 
 /// <param name="Store">Empty while the game is in no store.</param>
 public sealed record LinkSettings(

@@ -11,7 +11,9 @@ public sealed class CommonData : SingleTon<CommonData>
     /// <summary>The second analytics service is silent while this is off.</summary>
     public bool analyzeCountry;
 
-    /// <summary>A video may be asked for. While it may not, <see cref="adstime"/> counts up to <see cref="repetitiontime"/>.</summary>
+    /// <summary>
+    /// A video may be asked for. While it may not, <see cref="adstime"/> counts up to <see cref="repetitiontime"/>.
+    /// </summary>
     public bool adsrequire = true;
     public int adstime;
     public int repetitiontime = 2;

@@ -1,6 +1,8 @@
 namespace VX;
 
-/// <summary>Picks the texts by the system's language, once <see cref="CommonData.LanguageTable"/> lists any translations.</summary>
+/// <summary>
+/// Picks the texts by the system's language, once <see cref="CommonData.LanguageTable"/> lists any translations.
+/// </summary>
 public sealed class LanguageManager : SingleTon<LanguageManager>
 {
     const int UsEnglish = 11;

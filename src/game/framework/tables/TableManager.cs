@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace VX;
 
-/// <summary>Reads content tables: a header line, then one JSON object to a line. Rows are added to what the container already holds.</summary>
+/// <summary>
+/// Reads content tables: a header line, then one JSON object to a line. Rows are added to what the container already holds.
+/// </summary>
 public sealed class TableManager : SingleTon<TableManager>
 {
     static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
@@ -23,5 +25,6 @@ public sealed class TableManager : SingleTon<TableManager>
 
     // The last piece is whatever follows the final line feed.
     static IEnumerable<T> Rows<T>(string path) => Resources.Require<string>(path).Split('\n').Skip(1).SkipLast(1)
-        .Select(line => JsonSerializer.Deserialize<T>(line, Json) ?? throw new JsonException($"A row of \"{path}\" is not an object."));
+        .Select(line => JsonSerializer.Deserialize<T>(line, Json)
+            ?? throw new JsonException($"A row of \"{path}\" is not an object."));
 }

@@ -14,7 +14,8 @@ public sealed class ShopData : SingleTon<ShopData>
     List<int>? allUnlockItem;
 
     /// <summary>The ids of the goods that the player owns.</summary>
-    public List<int> AllUnlockItem => allUnlockItem ??= LocalDataManager.Instance.ReadGlobleData<List<int>>(ConstClass.ShopItemData, []);
+    public List<int> AllUnlockItem =>
+        allUnlockItem ??= LocalDataManager.Instance.ReadGlobleData<List<int>>(ConstClass.ShopItemData, []);
 
     public void Init()
     {

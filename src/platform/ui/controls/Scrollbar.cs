@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Wardrobia.Platform;
 
-/// <summary>An upright track whose thumb shows, and drags, the visible part of a list. It hides while the whole list fits.</summary>
+/// <summary>
+/// An upright track whose thumb shows, and drags, the visible part of a list. It hides while the whole list fits.
+/// </summary>
 public sealed class Scrollbar : Control, IDragHandler
 {
     const float ShortestThumb = 0.12f;

@@ -1,6 +1,8 @@
 namespace Wardrobia.Platform;
 
-/// <summary>Shows its mark while it is on. It stops no presses itself: a click reaches it only from a child that has no handler.</summary>
+/// <summary>
+/// Shows its mark while it is on. It stops no presses itself: a click reaches it only from a child that has no handler.
+/// </summary>
 public sealed class Toggle : Behaviour, IClickHandler
 {
     public required Transform Mark { get; init; }

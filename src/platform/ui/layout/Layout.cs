@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Wardrobia.Platform;
 
-/// <summary>Places its node's active children, again only after one of them has come, gone, moved in order or changed size.</summary>
+/// <summary>
+/// Places its node's active children, again only after one of them has come, gone, moved in order or changed size.
+/// </summary>
 public abstract class Layout : Behaviour
 {
     protected static readonly Vector2 TopLeft = new(0, 1);

@@ -12,11 +12,17 @@ public sealed class Font(string? resourceFile)
 
     readonly Dictionary<Rune, Glyph> glyphs = [];
 
-    internal SKTypeface Typeface => field ??= (resourceFile is null ? null : SKTypeface.FromFile(Resources.FileOf(resourceFile))) ?? SKTypeface.Default;
+    internal SKTypeface Typeface =>
+        field ??= (resourceFile is null ? null : SKTypeface.FromFile(Resources.FileOf(resourceFile))) ?? SKTypeface.Default;
 
     /// <summary>Unhinted, so that a text has the same shape and width at every scale.</summary>
-    internal static SKFont Sized(SKTypeface typeface, float size) =>
-        new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Edging = SKFontEdging.Antialias };
+    internal static SKFont Sized(SKTypeface typeface, float size) => new(typeface, size)
+    {
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+        Edging = SKFontEdging.Antialias,
+    };
 
     internal Glyph GlyphFor(Rune rune)
     {

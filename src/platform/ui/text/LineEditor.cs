@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Wardrobia.Platform;
 
-/// <summary>One line of text with a caret and a selection. It moves and counts by whole characters as a reader sees them.</summary>
+/// <summary>
+/// One line of text with a caret and a selection. It moves and counts by whole characters as a reader sees them.
+/// </summary>
 sealed class LineEditor(string text, int maxLength)
 {
     int anchor = text.Length;
@@ -30,7 +32,8 @@ sealed class LineEditor(string text, int maxLength)
     public void Insert(string typed)
     {
         var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);
-        var letters = StringInfo.GetTextElementEnumerator(string.Concat(typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune))));
+        var printable = string.Concat(typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)));
+        var letters = StringInfo.GetTextElementEnumerator(printable);
         while (letters.MoveNext() && new StringInfo(before + letters.GetTextElement() + after).LengthInTextElements <= maxLength)
             before += letters.GetTextElement();
         Text = before + after;

@@ -129,6 +129,7 @@ public sealed class TextInput : Control, IClickHandler, IDragHandler
         Caret.AnchoredPosition = new Vector2(x, 0);
         Selection.AnchoredPosition = new Vector2(layout.XOf(from), 0);
         Selection.Size = Selection.Size with { X = layout.XOf(to) - layout.XOf(from) };
-        Label.Node.AnchoredPosition = new Vector2(layout.Size.X <= room ? 0 : Math.Clamp(Label.Node.AnchoredPosition.X, -x, room - x), 0);
+        var slide = layout.Size.X <= room ? 0 : Math.Clamp(Label.Node.AnchoredPosition.X, -x, room - x);
+        Label.Node.AnchoredPosition = new Vector2(slide, 0);
     }
 }

@@ -6,7 +6,9 @@ using SkiaSharp;
 
 namespace Wardrobia.Platform;
 
-/// <summary>A text broken into lines and placed in a box. Positions are measured right and down from the box's top left corner.</summary>
+/// <summary>
+/// A text broken into lines and placed in a box. Positions are measured right and down from the box's top left corner.
+/// </summary>
 sealed partial class TextLayout
 {
     const float LinePitch = 1.2f, Baseline = 0.95f;
@@ -23,7 +25,8 @@ sealed partial class TextLayout
         for (FontSize = text.FontSize; ; FontSize *= ShrinkStep)
         {
             BreakLines(text.Wraps ? box.X / FontSize : float.PositiveInfinity);
-            if ((Size.X <= box.X && (Size.Y <= box.Y || lines.Count == 1)) || FontSize * ShrinkStep < (text.SmallestSize ?? FontSize))
+            var fits = Size.X <= box.X && (Size.Y <= box.Y || lines.Count == 1);
+            if (fits || FontSize * ShrinkStep < (text.SmallestSize ?? FontSize))
                 break;
         }
     }
@@ -34,7 +37,8 @@ sealed partial class TextLayout
     public List<(SKTextBlob Glyphs, Color? Color)> Runs => field ??= BuildRuns();
 
     /// <summary>On the first line, the place in front of a character.</summary>
-    public float XOf(int index) => LeftOf(lines[0]) + letters.TakeWhile(letter => letter.Index < index).Sum(letter => letter.Glyph.Advance) * FontSize;
+    public float XOf(int index) =>
+        LeftOf(lines[0]) + letters.TakeWhile(letter => letter.Index < index).Sum(letter => letter.Glyph.Advance) * FontSize;
 
     static List<Letter> Read(Text text)
     {
@@ -64,7 +68,8 @@ sealed partial class TextLayout
     }
 
     static bool IsInvisible(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format || rune.Value is >= 0xFE00 and <= 0xFE0F;
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+        || rune.Value is >= 0xFE00 and <= 0xFE0F;
 
     // Breaks at the last space that fits; a word longer than the line, or a script without spaces, breaks where it must.
     void BreakLines(float widest)

@@ -35,7 +35,8 @@ public sealed class BattleTests
         Assert.Equal(group == "A" ? 0 : wins ? -1 : 1, Math.Sign(RankManager.Instance.Rank - Place));
         Assert.Contains(wins ? "\\u8D62" : "\\u8F93", Assert.Single(game.Reported("game_complete")));
         var opponentsItems = GrowRoadAndPKData.Instance.DressBodyDataDic.Values.Where(item => item != Outfit.Nothing);
-        Assert.All(opponentsItems, item => Assert.Single(game.Reported("item_use"), line => line.Contains($"\"item_id\":{item}")));
+        Assert.All(opponentsItems,
+            item => Assert.Single(game.Reported("item_use"), line => line.Contains($"\"item_id\":{item}")));
         Assert.Empty(game.Errors);
     }
 

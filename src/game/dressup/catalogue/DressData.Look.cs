@@ -14,7 +14,7 @@ public sealed partial class DressData
     public bool isEdit;
     public AvatarDressData MyAvararDressData = new();
 
-    public List<int> InitialDress => Outfit.ParseIds(GetGlobalData("initialdress").param1);
+    public List<int> InitialDress => GetGlobalData("initialdress").param1.SplitByOperation();
     public Color32 InitialBodyColor => ColorText.Parse(GetGlobalData("initialskincolor").param1);
     public Color32 InitialBgColor => ColorText.Parse(GetGlobalData("initialbgcolor").param1);
 

@@ -27,10 +27,6 @@ public static class Outfit
             outfit[row.BigEquipTypeID] = row.ID;
     }
 
-    /// <summary>Reads item ids or category numbers as the tables list them, joined by '#'.</summary>
-    public static List<int> ParseIds(string text) =>
-        [.. text.Split('#').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
-
     /// <summary>The partner of a left eye, whose id differs only in the category. No eye has no partner.</summary>
     public static int RightEyeFor(int leftEye)
     {

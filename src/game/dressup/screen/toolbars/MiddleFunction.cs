@@ -50,8 +50,8 @@ public sealed class MiddleFunction : Behaviour
     {
         randomBtn.Clicked += RandomCallBack;
         EventCenter.AddListener(EventType.ShareForDress, ShareForDress);
-        allList = Outfit.ParseIds(Dress.GetGlobalData("randomtype").param1);
-        haveList = Outfit.ParseIds(Dress.GetGlobalData("randommusthave").param1);
+        allList = Dress.GetGlobalData("randomtype").param1.SplitByOperation();
+        haveList = Dress.GetGlobalData("randommusthave").param1.SplitByOperation();
         ShowMode();
     }
 

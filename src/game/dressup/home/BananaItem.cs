@@ -10,9 +10,7 @@ public sealed class BananaItem
     public BananaItem(RectTransform transform, int index)
     {
         this.transform = transform;
-        var image = transform.Get<Image>();
-        image.Sprite = EaseUse.LoadSprite<Sprite>(AssetPath.MainUI, $"Banana{Dice.Range(1, 3)}");
-        image.SetNativeSize();
+        transform.Get<Image>().ShowIcon(AssetPath.MainUI, $"Banana{Dice.Range(1, 3)}");
 
         var toMiddle = transform.SlideTo(Vector2.Zero, LegSeconds);
         var toExit = transform.SlideTo(Exit, LegSeconds).OnComplete(() => transform.LocalPosition = Entrance);

@@ -28,8 +28,8 @@ public sealed class TypeItem
     public void InitIcon()
     {
         UpdateNewType();
-        LoadIcon(normal, "_off");
-        LoadIcon(spr, "_on");
+        normal.ShowIcon(AssetPath.DressType, $"DressType{(int)bigEquipType}_off");
+        spr.ShowIcon(AssetPath.DressType, $"DressType{(int)bigEquipType}_on");
     }
 
     public void OnSelect()
@@ -57,12 +57,5 @@ public sealed class TypeItem
 
         EventCenter.Broadcast(EventType.UpdateDressGroup, bigEquipType);
         Dress.UpdateTypeItemSelect();
-    }
-
-    void LoadIcon(Image icon, string suffix)
-    {
-        var name = $"DressType{(int)bigEquipType}{suffix}";
-        icon.Sprite = LoaderManager.Instance.loader.GetGroupAssetsFromAB<Sprite>(AssetPath.DressType, name);
-        icon.SetNativeSize();
     }
 }

@@ -31,7 +31,7 @@ public sealed class RewardPanel : PanelBase
         IconBan.Active = arr.Count == 1;
         ItemScroll.Node.Active = arr.Count != 1;
         if (arr is [var only])
-            RewardItem.ShowIcon(spr, only);
+            spr.ShowItemIcon(only);
         else
             ShowList();
 

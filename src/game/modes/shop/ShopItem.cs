@@ -15,9 +15,8 @@ public sealed class ShopItem
         (spr, mb) = (transform.Find<Image>("spr"), transform.Find<Image>("spr/mb"));
         (videoBtn, freeBtn) = (transform.Find<Button>("spr/videoBtn"), transform.Find<Button>("spr/FreeBtn"));
 
-        spr.Sprite = mb.Sprite = LoaderManager.Instance.loader.GetGroupAssetsFromAB<Sprite>(AssetPath.ShopUI, data.itemPic);
-        spr.SetNativeSize();
-        mb.SetNativeSize();
+        spr.ShowIcon(AssetPath.ShopUI, data.itemPic);
+        mb.ShowIcon(AssetPath.ShopUI, data.itemPic);
         videoBtn.Node.Active = freeBtn.Node.Active = false;
         mb.Node.Active = true;
 

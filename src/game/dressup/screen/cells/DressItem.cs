@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>A cell of the item grid: an item, a colour swatch, or "take off".</summary>
 public sealed class DressItem
 {
@@ -46,11 +44,10 @@ public sealed class DressItem
         spr.Node.Active = transform.Active = true;
         UpdateBadge();
 
-        var (group, icon) = type == DressModel.Delete
-            ? (AssetPath.DressUI, TakeOffIcon)
-            : (Dress.GetFilePathType((int)Category).path, dressid.ToString(CultureInfo.InvariantCulture));
-        spr.Sprite = LoaderManager.Instance.loader.GetGroupAssetsFromAB<Sprite>(group, icon);
-        spr.SetNativeSize();
+        if (type == DressModel.Delete)
+            spr.ShowIcon(AssetPath.DressUI, TakeOffIcon);
+        else
+            spr.ShowItemIcon(dressid);
     }
 
     /// <summary>Once for each cell, however often it is reused.</summary>

@@ -30,5 +30,13 @@ public sealed partial class DressData
         LocalDataManager.Instance.SaveGlobleData(ConstClass.UnLockDressData, AllUnlockItem);
     }
 
+    /// <summary>Records items as the player's own, on the disk too.</summary>
+    public void Unlock(List<int> items)
+    {
+        foreach (var item in items.Select(GetDressForID))
+            SaveAllUnlockItem(item.BigEquipTypeID, item.ID);
+        LocalDataManager.Instance.SyncGlobleData();
+    }
+
     bool IsUnlocked(BigEquipType category, int id) => AllUnlockItem.GetValueOrDefault(category)?.Contains(id) ?? false;
 }

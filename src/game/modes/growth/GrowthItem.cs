@@ -62,7 +62,7 @@ public sealed class GrowthItem : Behaviour
     public void UnLock()
     {
         Suits.Announce(Level);
-        Suits.Unlock(Level.suitReward.SplitByOperation());
+        DressData.Instance.Unlock(Level.suitReward.SplitByOperation());
         EventCenter.Broadcast(EventType.UpdateShopRedPoint);
         Granted?.Invoke();
     }

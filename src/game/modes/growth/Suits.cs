@@ -26,14 +26,6 @@ public static class Suits
         }
     }
 
-    /// <summary>Records items as the player's own, on the disk too.</summary>
-    public static void Unlock(List<int> items)
-    {
-        foreach (var item in items.Select(DressData.Instance.GetDressForID))
-            DressData.Instance.SaveAllUnlockItem(item.BigEquipTypeID, item.ID);
-        LocalDataManager.Instance.SyncGlobleData();
-    }
-
     /// <summary>Opens the popup on the suit that was announced last. False if none is waiting.</summary>
     public static bool Present()
     {

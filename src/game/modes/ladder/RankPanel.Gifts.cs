@@ -109,7 +109,7 @@ public sealed partial class RankPanel
                 continue;
 
             var items = Ladder.GetRewardListByRewardCount(level)!;
-            Suits.Unlock(items);
+            DressData.Instance.Unlock(items);
             DressData.Instance.DressNewList.AddRange(items);
             ReportLevelUp(ModeName, RankManager.StartRank - PlacesPerGift * level);
         }

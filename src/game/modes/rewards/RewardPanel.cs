@@ -35,9 +35,7 @@ public sealed class RewardPanel : PanelBase
         else
             ShowList();
 
-        foreach (var id in arr)
-            DressData.Instance.SaveAllUnlockItem(DressData.Instance.GetDressForID(id).BigEquipTypeID, id);
-        LocalDataManager.Instance.SyncGlobleData();
+        DressData.Instance.Unlock(arr);
     }
 
     void ShowList()

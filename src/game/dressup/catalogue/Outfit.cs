@@ -27,6 +27,14 @@ public static class Outfit
             outfit[row.BigEquipTypeID] = row.ID;
     }
 
+    /// <summary>Tells the analytics of each item that is worn, and in which mode.</summary>
+    public static void ReportUse(Dictionary<BigEquipType, int> outfit, string mode)
+    {
+        foreach (var (category, item) in outfit)
+            if (item != Nothing)
+                AnalyticsController.Event("item_use", "item_id", item, "item_type2", (int)category, "item_game", mode);
+    }
+
     /// <summary>The partner of a left eye, whose id differs only in the category. No eye has no partner.</summary>
     public static int RightEyeFor(int leftEye)
     {

@@ -25,9 +25,7 @@ public sealed partial class DressData
             return false;
 
         MyAvararDressData = work;
-        foreach (var (category, item) in DressBodyDataDic)
-            if (item != Outfit.Nothing)
-                AnalyticsController.Event("item_use", "item_id", item, "item_type2", (int)category, "item_game", "avatar");
+        Outfit.ReportUse(DressBodyDataDic, "avatar");
         return true;
     }
 }

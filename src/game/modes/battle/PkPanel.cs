@@ -27,7 +27,7 @@ public sealed partial class PkPanel : PanelBase
         ScoreOutfits();
         WireClaims();
         Battle.addLikeCount = player.scoreTotal;
-        ReportOpponentsItems();
+        Outfit.ReportUse(Battle.DressBodyDataDic, "pk"); // The opponent's, not the player's.
         MusicPanel.Instance.StopMusic();
         MusicPanel.Instance.PauseMusic();
     }
@@ -61,12 +61,5 @@ public sealed partial class PkPanel : PanelBase
         Log.Info($" <color=red>玩家总分   {player.scoreTotal} </color>");
         Log.Info($" <color=red>npc总分   {npc.scoreTotal} </color>");
         playerIsWin = npc.scoreTotal < player.scoreTotal;
-    }
-
-    static void ReportOpponentsItems()
-    {
-        foreach (var (category, item) in Battle.DressBodyDataDic)
-            if (item != Outfit.Nothing)
-                AnalyticsController.Event("item_use", "item_id", item, "item_type2", (int)category, "item_game", "pk");
     }
 }

@@ -9,6 +9,15 @@ public sealed partial class Main : PanelBase
     Button socialBtn = null!, fileBtn = null!, shopBtn = null!, musicBtn = null!, startBtn = null!, pkBtn = null!;
     Transform guieMask = null!;
 
+    /// <summary>Leaves the home screen for the dress-up screen and a new look.</summary>
+    public static void LeaveToDress(GameModleType mode)
+    {
+        GameLanuch._instance.gameModleType = mode;
+        PanelController.Instance.Close<Main>();
+        PanelController.Instance.Open<DressPanel>();
+        DressData.Instance.isEdit = false;
+    }
+
     public override void OnInit() => (PanelPath, isLoading) = (AssetPath.Main, VX.GameData.Instance.isInit);
 
     public override void Inited()
@@ -61,6 +70,20 @@ public sealed partial class Main : PanelBase
 
     static void ReportStarted(string mode) => AnalyticsController.Event("game_start", "game_name", mode);
 
+    static void StartDressUp()
+    {
+        AnalyticsController.UploadOpenUI("avatar");
+        LeaveToDress(GameModleType.Game);
+        ReportStarted("maker");
+    }
+
+    static void StartBattle()
+    {
+        LeaveToDress(GameModleType.PK);
+        AnalyticsController.UploadOpenUI("PK");
+        ReportStarted("PK");
+    }
+
     static void OpenGallery()
     {
         PanelController.Instance.Open<WorksPanel>();
@@ -84,28 +107,6 @@ public sealed partial class Main : PanelBase
         pkBtn.Node.ScaleTo(HintScale, HintSeconds).Looped(mode: LoopMode.PingPong);
         guieMask.Active = true;
         GrowRoadAndPKManager.Instance.isFirstPk = false;
-    }
-
-    void StartDressUp()
-    {
-        AnalyticsController.UploadOpenUI("avatar");
-        LeaveToDress(GameModleType.Game);
-        ReportStarted("maker");
-    }
-
-    void StartBattle()
-    {
-        LeaveToDress(GameModleType.PK);
-        AnalyticsController.UploadOpenUI("PK");
-        ReportStarted("PK");
-    }
-
-    void LeaveToDress(GameModleType mode)
-    {
-        GameLanuch._instance.gameModleType = mode;
-        Close();
-        PanelController.Instance.Open<DressPanel>();
-        DressData.Instance.isEdit = false;
     }
 
     void SwitchMusic()

@@ -12,7 +12,7 @@ public sealed class PkLoadingPanel : PanelBase
     {
         base.Inited();
         _component = panelTransform.Get<PkLoadingPanelComponent>();
-        if (GameLanuch._instance.gameModleType != GameModleType.PK)
+        if (!DressPanel.IsForBattle)
             return;
 
         MusicPanel.Instance.StopAllMusic();

@@ -3,10 +3,7 @@ public abstract class ProgressionPanel : PanelBase
 {
     protected void LeaveForBattle()
     {
-        GameLanuch._instance.gameModleType = GameModleType.PK;
-        PanelController.Instance.Close<Main>();
-        PanelController.Instance.Open<DressPanel>();
-        DressData.Instance.isEdit = false;
+        Main.LeaveToDress(GameModleType.PK);
         Close();
     }
 

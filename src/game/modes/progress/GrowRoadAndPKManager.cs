@@ -56,7 +56,7 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
         SaveImmediately();
     }
 
-    public void SaveImmediately() => SaveStore.Save(ES3FilePath.KEY, this, ES3FilePath.GLOBAL);
+    public void SaveImmediately() => EasySaveManager.GetInstance().Save(ES3FilePath.KEY, this, ES3FilePath.GLOBAL);
 
     // A file can be well formed and still hold values that the game never writes.
     void Repair()

@@ -19,7 +19,6 @@ public sealed partial class PkPanel
     void StartComments()
     {
         var (first, second) = (_component.DialogPanel, _component.DialogPanel2);
-        dialogItem = LoaderManager.Instance.loader.LoadPrefab(AssetPath.PKDialog)!;
         DialogList.AddRange(Bubbles(first));
         DialogList2.AddRange(Bubbles(second));
         ResetDialogList(1);

@@ -22,6 +22,7 @@ public sealed partial class PkPanel : PanelBase
     {
         base.Inited();
         _component = panelTransform.Get<PkPanelComponent>();
+        dialogItem = LoaderManager.Instance.loader.LoadPrefab(AssetPath.PKDialog)!;
         _component.npcNameTxt.Value = Battle.npcName;
         WireTaps();
         ScoreOutfits();

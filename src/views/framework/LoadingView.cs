@@ -13,7 +13,7 @@ static class LoadingView
             Group("banner", Picture("heart", "Art/heart", 108).Playing(Motion.Sway(12, 0.5f))).At(Left, 0, 0))
             .At(Bottom, 0, 200));
 
-    /// <summary>The loading screen without its bar. It also lies under every layer, so that a gap between screens is never black.</summary>
+    /// <summary>The loading screen without its bar. It lies under every layer too, so no gap between screens is black.</summary>
     public static Transform Splash(string name) => FullScreen(name, Scenery.BackdropWithRays(0, -220),
         Picture("logo", "Logo").At(0, 430),
         Picture("left", "Looks/2", 470).Docked(Bottom, -300, Horizon + 10).Tilted(6),

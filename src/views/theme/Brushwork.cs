@@ -14,7 +14,8 @@ static class Brushwork
         {
             using var paint = Brush(Color.White);
             using var shade = SKShader.CreateLinearGradient(
-                new SKPoint(0, rect.Top), new SKPoint(0, rect.Top + rect.Height * reach), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+                new SKPoint(0, rect.Top), new SKPoint(0, rect.Top + rect.Height * reach),
+                [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
             paint.Shader = shade;
             canvas.DrawRoundRect(rect, radius, radius, paint);
         }

@@ -21,13 +21,15 @@ public static class Motion
     public static AnimationClip Pulse(float by, float seconds) =>
         Swing("pulse", seconds, (node, wave) => node.Scale = new Vector2(1 + by * (wave + 1) / 2));
 
-    public static AnimationClip Sway(float degrees, float seconds) => Swing("sway", seconds, (node, wave) => node.Rotation = degrees * wave);
+    public static AnimationClip Sway(float degrees, float seconds) =>
+        Swing("sway", seconds, (node, wave) => node.Rotation = degrees * wave);
 
     /// <summary>Floats up and down around the anchors; put the node inside one that positions it.</summary>
     public static AnimationClip Bob(float by, float seconds) =>
         Swing("bob", seconds, (node, wave) => node.AnchoredPosition = new Vector2(0, by * wave));
 
-    public static AnimationClip Spin(float seconds) => new("spin", seconds, (node, t) => node.Rotation = -360 * t) { Loops = true };
+    public static AnimationClip Spin(float seconds) =>
+        new("spin", seconds, (node, t) => node.Rotation = -360 * t) { Loops = true };
 
     static AnimationClip Swing(string name, float seconds, Action<Transform, float> pose) =>
         new(name, seconds, (node, t) => pose(node, MathF.Sin(t * MathF.Tau))) { Loops = true };

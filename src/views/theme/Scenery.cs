@@ -15,11 +15,12 @@ public static class Scenery
     public static Sprite Backdrop { get; } = new PaintedSprite(Stage.Screen.Size, PaintBackdrop);
 
     /// <summary>The backdrop with faint rays from a point, given from the middle of the screen with y up.</summary>
-    public static Sprite BackdropWithRays(float x, float y) => Skins.Shared(("Backdrop", x, y), () => new PaintedSprite(Stage.Screen.Size, (canvas, rect) =>
-    {
-        PaintBackdrop(canvas, rect);
-        PaintRays(canvas, new SKPoint(rect.MidX + x, rect.MidY - y), radius: 1250, count: 18, Color.White.WithAlpha(0.36f));
-    }));
+    public static Sprite BackdropWithRays(float x, float y) => Skins.Shared(("Backdrop", x, y), () =>
+        new PaintedSprite(Stage.Screen.Size, (canvas, rect) =>
+        {
+            PaintBackdrop(canvas, rect);
+            PaintRays(canvas, new SKPoint(rect.MidX + x, rect.MidY - y), radius: 1250, count: 18, Color.White.WithAlpha(0.36f));
+        }));
 
     public static void PaintBackdrop(SKCanvas canvas, SKRect rect)
     {

@@ -5,20 +5,24 @@ public static partial class Widgets
     public const float HomeButton = 156, StageButton = 136, ToolbarButton = 118;
 
     /// <summary>A wide button with a child "Text", and before it a child "Icon" if one of the "Icons" is named.</summary>
-    public static Transform CandyButton(string name, Candy candy, string text, float width = 340, float height = 140, string? icon = null)
+    public static Transform CandyButton(
+        string name, Candy candy, string text, float width = 340, float height = 140, string? icon = null)
     {
         var margin = height * 0.2f;
         var iconWidth = icon is null ? 0 : height * 0.72f;
         var button = BlankButton(name, candy, width, height).Holding(
             Label("Text", text, TextStyle.On(candy, height * 0.44f), width - iconWidth - 2 * margin).At(iconWidth * 0.42f, 2));
-        return icon is null ? button : button.Holding(Picture("Icon", "Icons/" + icon, iconWidth).At(Left, margin * 0.8f + iconWidth / 2, 0));
+        if (icon is not null)
+            button.Holding(Picture("Icon", "Icons/" + icon, iconWidth).At(Left, margin * 0.8f + iconWidth / 2, 0));
+        return button;
     }
 
     public static Transform RoundButton(string name, Candy candy, string icon, float size = ToolbarButton) =>
         BlankButton(name, candy, size, size).Holding(Picture("Icon", "Icons/" + icon, size * 0.73f));
 
     /// <summary>Sits on the top right corner of a popup.</summary>
-    public static Transform CloseButton(string name = "closeBtn") => RoundButton(name, Palette.Red, "close", 104).At(TopRight, -44, -30);
+    public static Transform CloseButton(string name = "closeBtn") =>
+        RoundButton(name, Palette.Red, "close", 104).At(TopRight, -44, -30);
 
     /// <summary>A candy body for any content. Under a press the face drops onto its lip, and the children with it.</summary>
     public static Transform BlankButton(string name, Candy candy, float width, float height)

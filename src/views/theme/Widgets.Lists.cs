@@ -2,9 +2,10 @@ namespace Wardrobia.Views;
 
 public static partial class Widgets
 {
-    /// <summary>A list that scrolls up and down, with a scrollbar on its right. Cells go into the <see cref="ScrollView.Content"/>.</summary>
+    /// <summary>A list that scrolls up and down, with a scrollbar. Cells go into its <see cref="ScrollView.Content"/>.</summary>
     /// <param name="layout">Must fit its children.</param>
-    public static Transform ScrollList(string name, float width, float height, Layout layout, Candy? thumb = null, float radius = 0)
+    public static Transform ScrollList(
+        string name, float width, float height, Layout layout, Candy? thumb = null, float radius = 0)
     {
         var view = new ScrollView { Content = new Transform("Content").Docked(TopLeft).Sized(width, 0).With(layout) };
         return Group(name,
@@ -17,8 +18,9 @@ public static partial class Widgets
     public static Transform ScrollRow(string name, float width, float height, float spacing, Insets padding = default)
     {
         var layout = new StackLayout { Horizontal = true, FitsChildren = true, Spacing = spacing, Padding = padding };
-        var view = new ScrollView { Horizontal = true, Content = new Transform("Content").Docked(TopLeft).Sized(0, height).With(layout) };
-        return Group(name, Group("Viewport", view.Content).Filling().Masking()).Sized(width, height).With(view);
+        var content = Group("Content").Docked(TopLeft).Sized(0, height).With(layout);
+        var view = new ScrollView { Horizontal = true, Content = content };
+        return Group(name, Group("Viewport", content).Filling().Masking()).Sized(width, height).With(view);
     }
 
     /// <summary>A one-line field for the name of a look.</summary>
@@ -29,13 +31,22 @@ public static partial class Widgets
         var (margin, pencil) = (height * 0.28f, height * 0.5f);
         return Patch(name, Palette.Cell, height * 0.34f).Sized(width, height).Holding(
             Group("Window",
-                Label("Placeholder", placeholder, style with { Color = Palette.QuietInk.WithAlpha(0.7f) }).Filling().Aligned(Left).As(out var hint),
+                Label("Placeholder", placeholder, style with { Color = Palette.QuietInk.WithAlpha(0.7f) })
+                    .Filling().Aligned(Left).As(out var hint),
                 Label("Text", "", style).Filling().Aligned(Left).As(out Text label).Holding(
-                    Patch("Selection", Palette.Pink.Face.WithAlpha(0.3f)).Docked(Left).Sized(0, style.Size * 1.25f).As(out var selection),
+                    Patch("Selection", Palette.Pink.Face.WithAlpha(0.3f))
+                        .Docked(Left).Sized(0, style.Size * 1.25f).As(out var selection),
                     Patch("Caret", Palette.Pink.Lip).Docked(Left).Sized(4, style.Size * 1.15f).As(out var caret)))
                 .Filling(left: margin, right: margin + pencil).Masking(),
             Picture("pencil", "Art/pencil", pencil).Docked(Right, -margin * 0.7f))
-            .With(new TextInput { Label = label, Caret = caret, Selection = selection, Placeholder = hint, MaxLength = LongestName });
+            .With(new TextInput
+            {
+                Label = label,
+                Caret = caret,
+                Selection = selection,
+                Placeholder = hint,
+                MaxLength = LongestName,
+            });
     }
 
     public static Transform Scrollbar(IScrollable view, float height, Candy candy)

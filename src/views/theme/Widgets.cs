@@ -1,6 +1,6 @@
 namespace Wardrobia.Views;
 
-/// <summary>The pieces that every view is composed of. Each returns a sleeping node, to be placed with <see cref="Placing"/>.</summary>
+/// <summary>The pieces that views are made of. Each returns a sleeping node, to be placed with <see cref="Placing"/>.</summary>
 public static partial class Widgets
 {
     /// <summary>The top of every screen belongs to the banner.</summary>
@@ -49,13 +49,14 @@ public static partial class Widgets
         Group(name, children).With(new StackLayout { Horizontal = true, Spacing = spacing, Justify = 0.5f });
 
     /// <summary>An emitter and the view that draws it. Size the node to spread the particles' births.</summary>
-    public static Transform Particles(string name, ParticleEmitter emitter) => new Transform(name).With(emitter).With(new ParticleView());
+    public static Transform Particles(string name, ParticleEmitter emitter) => Group(name).With(emitter).With(new ParticleView());
 
     /// <summary>A level bar in a white-rimmed groove, with a <see cref="Slider"/> on its root.</summary>
     public static Transform Bar(string name, Candy candy, float width, float height) =>
         Groove(name, width, height,
-            Group("Fill Area", Picture("Fill", Skins.BarFill(candy, height)).Filling().As(out var fill)).Filling().Masking(height / 2))
-        .With(new Slider { Fill = fill });
+            Group("Fill Area", Picture("Fill", Skins.BarFill(candy, height)).Filling().As(out var fill))
+                .Filling().Masking(height / 2))
+            .With(new Slider { Fill = fill });
 
     /// <summary>The empty channel that a bar runs in.</summary>
     public static Transform Groove(string name, float width, float height, params IEnumerable<Transform> children)

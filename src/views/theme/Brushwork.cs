@@ -65,13 +65,21 @@ static class Brushwork
         public SKRect Deepened(float by) => new(rect.Left, rect.Top, rect.Right, rect.Bottom + by);
     }
 
-    public static SKColor ToSkia(this Color color)
+    static SKColor ToSkia(this Color color)
     {
         var (r, g, b, a) = (Color32)color;
         return new SKColor(r, g, b, a);
     }
 
-    public static SKPaint Brush(Color color) => new() { IsAntialias = true, Color = color.ToSkia() };
+    static SKPaint Brush(Color color) => new() { IsAntialias = true, Color = color.ToSkia() };
+
+    /// <summary>Runs through the colours from the centre outwards, evenly unless each is given its stop.</summary>
+    public static SKPaint RadialBrush(SKPoint centre, float radius, Color[] colors, float[]? stops = null)
+    {
+        using var shade = SKShader.CreateRadialGradient(
+            centre, radius, Array.ConvertAll(colors, ToSkia), stops, SKShaderTileMode.Clamp);
+        return new SKPaint { IsAntialias = true, Shader = shade };
+    }
 
     static SKPaint Pen(Color color, float width) => new()
     {

@@ -39,9 +39,7 @@ public static class Scenery
 
     public static void PaintRays(SKCanvas canvas, SKPoint centre, float radius, int count, Color color)
     {
-        using var paint = Brushwork.Brush(Color.White);
-        using var fade = SKShader.CreateRadialGradient(centre, radius, [color.ToSkia(), color.WithAlpha(0).ToSkia()], SKShaderTileMode.Clamp);
-        paint.Shader = fade;
+        using var paint = Brushwork.RadialBrush(centre, radius, [color, color.WithAlpha(0)]);
         var disc = SKRect.Create(centre, SKSize.Empty).Grown(radius);
         for (var ray = 0; ray < count; ray++)
             canvas.DrawArc(disc, ray * 360f / count, 180f / count, useCenter: true, paint);

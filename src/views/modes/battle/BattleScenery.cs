@@ -145,10 +145,7 @@ static class BattleScenery
 
     static void PaintGlow(SKCanvas canvas, SKPoint centre, float radius, Color color)
     {
-        using var paint = Brushwork.Brush(Color.White);
-        using var fade = SKShader.CreateRadialGradient(
-            centre, radius, [color.ToSkia(), color.WithAlpha(0).ToSkia()], [0.25f, 1], SKShaderTileMode.Clamp);
-        paint.Shader = fade;
+        using var paint = Brushwork.RadialBrush(centre, radius, [color, color.WithAlpha(0)], stops: [0.25f, 1]);
         canvas.DrawCircle(centre, radius, paint);
     }
 }

@@ -11,10 +11,7 @@ static class PkRewardView
     static readonly Sprite Spotlight = new PaintedSprite(Stage.Screen.Size, (canvas, rect) =>
     {
         Color[] tones = [Palette.Sun.Top, Palette.Pink.Top, Palette.Lilac.Lip, Palette.Ink];
-        using var paint = Brushwork.Brush(Color.White);
-        using var glow = SKShader.CreateRadialGradient(
-            new SKPoint(rect.MidX, rect.MidY - StageY), 1200, [.. tones.Select(Brushwork.ToSkia)], SKShaderTileMode.Clamp);
-        paint.Shader = glow;
+        using var paint = Brushwork.RadialBrush(new SKPoint(rect.MidX, rect.MidY - StageY), 1200, tones);
         canvas.DrawPaint(paint);
     });
 

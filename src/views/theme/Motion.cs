@@ -3,8 +3,7 @@ namespace Wardrobia.Views;
 /// <summary>The animations that views share.</summary>
 public static class Motion
 {
-    public static readonly AnimationClip SpringOpen = new("open", 0.3f, (node, t) =>
-        node.Scale = new Vector2(float.Lerp(0.6f, 1, Ease.OutBack.At(t))));
+    public static readonly AnimationClip SpringOpen = SpringFrom(0.6f, 0.3f);
 
     /// <summary>Just fits between the two stages of a popup's close sequence.</summary>
     public static readonly AnimationClip SpringShut = new("close", 0.1f, (node, t) =>
@@ -13,6 +12,10 @@ public static class Motion
     /// <summary>A button's answer to a press that leads somewhere.</summary>
     public static readonly AnimationClip Bounce = new("press", 0.15f, (node, t) =>
         node.Scale = new Vector2(1 + 0.08f * MathF.Sin(t * MathF.PI)));
+
+    /// <summary>From a smaller scale to full size, with a small overshoot.</summary>
+    public static AnimationClip SpringFrom(float scale, float seconds) => new("open", seconds, (node, t) =>
+        node.Scale = new Vector2(float.Lerp(scale, 1, Ease.OutBack.At(t))));
 
     /// <summary>From nothing to full size with a small overshoot, after an optional pause.</summary>
     public static AnimationClip PopIn(float seconds = 0.25f, float after = 0) => new("pop", after + seconds, (node, t) =>

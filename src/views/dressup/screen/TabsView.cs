@@ -21,9 +21,6 @@ static class TabsView
         canvas.Fill("M-8 126 V122 Q2 122 2 108 V36 Q2 2 36 2 H90 Q124 2 124 36 V108 Q124 122 134 122 V126Z", Palette.Panel))
     { Bleed = 10 };
 
-    static readonly AnimationClip Hop = new("hop", 0.22f, (node, t) =>
-        node.Scale = new Vector2(float.Lerp(0.8f, 1, Ease.OutBack.At(t))));
-
     public static Transform Row(string name)
     {
         var row = ScrollRow(name, Stage.Width, Height, spacing: 0, new Insets(Margin, 0)).As(out ScrollView view);
@@ -40,7 +37,7 @@ static class TabsView
     public static Transform Tab() => Picture("TypeItem", Closed).Holding(
         Picture("Checkmark", Open),
         Picture("normal").At(0, -8).As(out var icon),
-        Picture("spr").At(0, -3).Playing(Hop),
+        Picture("spr").At(0, -3).Playing(Motion.SpringFrom(0.8f, 0.22f)),
         Patch("new", Color.White, 17).Sized(34, 34).At(TopRight, -22, -24).Hidden().Holding(
             Patch("dot", Palette.Red.Face, 12).Inset(5)))
         .Squeezable(icon);

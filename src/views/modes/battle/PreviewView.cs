@@ -5,14 +5,11 @@ static class PreviewView
 {
     const float Floor = -380, FigureSide = FigureView.Side * 1.3f, ButtonRow = -750;
 
-    static readonly AnimationClip StepUp = new("step up", 0.45f, (node, t) =>
-        node.Scale = new Vector2(float.Lerp(0.85f, 1, Ease.OutBack.At(t))));
-
     public static Transform Build() => FullScreen("ViewPanel", BattleScenery.Vanity,
         BattleProps.Twinkles("twinkles", 900, 900).At(0, 130),
         Picture("clouds", "Art/clouds").At(0, Floor + 70),
         Group("bodyContent").Sized(FigureSide, FigureSide).Docked(Bottom, 0, Stage.Height / 2 + Floor)
-            .Playing(StepUp).As(out var bodyContent),
+            .Playing(Motion.SpringFrom(0.85f, 0.45f)).As(out var bodyContent),
         BattleProps.Apron(Floor),
         Group("heading", Title("titleText", "Looking great!", 680)).At(0, 690).Playing(Motion.PopIn()),
         RoundButton("backBtn", Palette.Sky, "back", HomeButton).At(-370, ButtonRow).As(out Button backBtn),

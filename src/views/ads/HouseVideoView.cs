@@ -69,20 +69,7 @@ static class HouseVideoView
         curtain.Scale = new Vector2(float.Lerp(1, Gathered, open), 1);
     }
 
-    static Transform Confetti() => Particles("confetti", new ParticleEmitter
-    {
-        Sprites = [Art("Fx/confetti"), Art("Fx/star"), Art("Fx/heart")],
-        Colors = Palette.Confetti,
-        Burst = 70,
-        PlaysWhenShown = false,
-        Lifetime = (1.2f, 1.8f),
-        Size = (36, 68),
-        Speed = (700, 1900),
-        Direction = (10, 170),
-        Spin = (-300, 300),
-        Gravity = new Vector2(0, -1300),
-        Drag = 2,
-    }).As(out ParticleEmitter emitter)
+    static Transform Confetti() => Cheers.Volley(count: 70).As(out ParticleEmitter emitter)
         .Playing(From(0, (_, _) => { }) with { Events = [(Finale + SwishSeconds / 2, emitter.Play)] });
 
     /// <summary>Waits at the end of the bar, ever more restless, and bursts open just before the bar gets there.</summary>

@@ -25,7 +25,7 @@ sealed class WinnerView
             BattleProps.Apron(Floor),
             Picture("plaque", Skins.Button(Palette.Sun, new Vector2(430, 104), radius: 44)).At(0, Floor - 52).Holding(
                 Label("Text", "WINNER", TextStyle.On(Palette.Sun, 72)).At(0, 2)),
-            Confetti("confetti"),
+            Cheers.Shower(),
             Cannon(Corner.Player),
             Cannon(Corner.Npc),
             Group("crownPlace", Picture("crown", "Art/crown", 250).Playing(Drop)).At(0, 672),
@@ -46,18 +46,6 @@ sealed class WinnerView
             .Filling().Hidden();
         Name = heading.Find<Text>("winNameTxt");
     }
-
-    static Transform Confetti(string name) => Particles(name, new ParticleEmitter
-    {
-        Sprites = [Art("Fx/confetti"), Art("Fx/confetti"), Art("Fx/star")],
-        Colors = Palette.Confetti,
-        PerSecond = 11,
-        Lifetime = (3, 4.2f),
-        Size = (34, 58),
-        Speed = (220, 380),
-        Direction = (250, 290),
-        Spin = (-220, 220),
-    }).Sized(1080, 0).At(Top, 0, 30);
 
     /// <summary>One volley from the side of the stage.</summary>
     static Transform Cannon(Corner corner) => Particles("cannon", new ParticleEmitter

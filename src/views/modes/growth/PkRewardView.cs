@@ -22,7 +22,7 @@ static class PkRewardView
         var parent = glass.Find("parent").Scaled(glass.Size.X / (FigureView.Side * PkRewardPanel.FigureScale));
         return FullScreen("PkRewardPanel", Spotlight,
             Picture("light", Skins.Rays).Sized(1700, 1700).Tinted(Color.FromRgb(0xFFF3C4)).At(0, StageY).As(out var light),
-            Cheers.Confetti("confetti"),
+            Cheers.Shower(),
             Cheers.Burst(count: 60, speed: 2400, whenShown: true).At(0, StageY),
             Group("prize",
                 Picture("pedestal", "Art/pedestal", 1000).At(0, -425),

@@ -26,19 +26,7 @@ static class RewardViews
         Tile("IconBan").Scaled(1.15f).At(0, -50),
         ScrollRow("ItemScroll", 3 * TileWidth + 4 * TileGap, TileHeight + 70, TileGap, new Insets(TileGap, 0)).At(0, -50),
         Label("Text", "Waiting in your wardrobe", TextStyle.Message with { Size = 46 }, 660).At(Bottom, 0, 105),
-        Particles("confetti", new ParticleEmitter
-        {
-            Sprites = [Art("Fx/confetti"), Art("Fx/star")],
-            Colors = Palette.Confetti,
-            Burst = 46,
-            Lifetime = (1.1f, 1.8f),
-            Size = (34, 56),
-            Speed = (900, 2000),
-            Direction = (20, 160),
-            Spin = (-300, 300),
-            Gravity = new Vector2(0, -1100),
-            Drag = 2,
-        }).At(Top, 0, -175),
+        Cheers.Volley(count: 46, whenShown: true).At(Top, 0, -175),
         .. Title("titleText", "A Gift!", 440, Palette.Sun),
         CloseButton(),
     ]);

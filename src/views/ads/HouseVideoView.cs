@@ -17,8 +17,7 @@ static class HouseVideoView
     static readonly float Finale = (Acts.Length - 1) * ActSeconds;
 
     public static Transform Build() => FullScreen("HouseVideo", Scenery.BackdropWithRays(0, 80),
-        Picture("cloudBank", "Art/clouds").Docked(Bottom, 0, 220),
-        Patch("ground", Color.White).Docked(Bottom).Sized(Stage.Width, 224),
+        CloudyGround(224),
         Group("title", Picture("logo", "Logo", 820).Playing(Motion.Bob(8, 2 * ActSeconds))).At(0, 665),
         Booth().At(0, 10),
         Group("reactions", Acts.Select(Reactions)),

@@ -19,6 +19,5 @@ static class LoadingView
         Picture("left", "Looks/2", 470).Docked(Bottom, -300, Horizon + 10).Tilted(6),
         Picture("right", "Looks/3", 470).Docked(Bottom, 300, Horizon + 10).Tilted(-6),
         Picture("middle", "Looks/1", 660).Docked(Bottom, 0, Horizon),
-        Picture("clouds", "Art/clouds").Docked(Bottom, 0, Horizon - 50),
-        Patch("ground", Color.White).Docked(Bottom).Sized(Stage.Width, Horizon - 46));
+        CloudyGround(Horizon - 46));
 }

@@ -6,6 +6,12 @@ public static partial class Widgets
     public static Transform FullScreen(string name, Sprite backdrop, params IEnumerable<Transform> children) =>
         Picture(name, backdrop).Filling().Blocking().Holding(children).Also(node => node.CoversScreen = true);
 
+    /// <summary>White ground along the bottom of a screen, with clouds standing on it.</summary>
+    public static Transform CloudyGround(float height) => Group("cloudBank",
+        Picture("clouds", "Art/clouds").Docked(Bottom, 0, height - 4),
+        Patch("ground", Color.White).Docked(Bottom).Sized(Stage.Width, height))
+        .At(Bottom, 0, 0);
+
     /// <summary>Darkens what lies beneath, and stops every press.</summary>
     public static Transform Dimmer(string name, params IEnumerable<Transform> children) =>
         Patch(name, Palette.Dimmer).Filling().Blocking().Holding(children);

@@ -22,7 +22,7 @@ static class GrowthView
         Picture("pattern", HeaderPattern).Docked(Top),
         CloudBank("footer", Color.White, FooterHeight).At(Bottom, 0, 0),
         Group("title", Title("titleText", "Growth Road", 580)).At(Top, 0, -244),
-        RoundButton("closeBtn", Palette.Red, "close", 104).At(TopRight, -84, -230).As(out Button closeBtn),
+        CloseButton().At(TopRight, -84, -230).As(out Button closeBtn),
         Groove("likes", 380, 104,
             Picture("heart", "Art/heart", 96).At(Left, 70, 0),
             Label("bananaCountTxt", "", TextStyle.Number with { Size = 62 }, 220).At(46, 2).As(out Text likes))

@@ -12,7 +12,7 @@ static class RankView
             Picture("board", Skins.Popup).Sized(BoardWidth, WindowHeight + 2 * Skins.PopupBorder).At(0, BoardY).Holding(
                 Patch("well", Color.FromRgb(0xEDE2FF), WindowRadius).Inset(Skins.PopupBorder - 1)),
             Group("title", Title("titleText", "Leaderboard", 580)).At(Top, 0, -244),
-            RoundButton("CloseBtn", Palette.Red, "close", 104).At(TopRight, -84, -230))
+            CloseButton("CloseBtn").At(TopRight, -84, -230))
             .Filling(),
         GiftBar("RewardBg").At(0, 505),
         Group("RankItemRoot").Sized(BoardWidth - 2 * Skins.PopupBorder, WindowHeight).At(0, BoardY).Masking(WindowRadius),

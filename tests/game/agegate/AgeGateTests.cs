@@ -1,18 +1,14 @@
-using Wardrobia.Offline;
-
 namespace Wardrobia.Tests;
 
 public class AgeGateTests
 {
     const string Tens = "AgeSHIContent", Ones = "AgeGEContent";
 
-    readonly GateEvents sent = new();
-
     static AgeType Step => global::GameData.Instance.AgeType;
 
     [FreshTheory]
-    [InlineData(2, 5, "qrx_age 25")]
-    [InlineData(9, 0, "qrx_age 90")]
+    [InlineData(2, 5, """qrx_age {"age":25}""")]
+    [InlineData(9, 0, """qrx_age {"age":90}""")]
     [InlineData(0, 7, null)]
     public void The_gate_takes_consent_and_then_reports_an_age_of_two_digits(int tens, int ones, string? report)
     {
@@ -24,7 +20,7 @@ public class AgeGateTests
         game.Wheel(Tens, -tens).Wheel(Ones, -ones).Wait(1).Tap("OkButton").Gone("AgePanel(Clone)");
 
         Assert.Equal(AgeType.Over, Step);
-        Assert.Equal(report is null ? ["qrx_privacy"] : ["qrx_privacy", report], sent.Events);
+        Assert.Equal(report is null ? ["qrx_privacy {}"] : ["qrx_privacy {}", report], Sent(game));
     }
 
     [FreshFact]
@@ -41,30 +37,11 @@ public class AgeGateTests
         game.TapAt(tens - new Vector2(0, 125)).Wait(0.2);
         Assert.Null(ok.Material);
         game.Drag(ones, ones + new Vector2(0, 900)).Wait(2).Tap("OkButton");
-        Assert.Equal("qrx_age 19", sent.Events[^1]);
+        Assert.Equal("""qrx_age {"age":19}""", Sent(game)[^1]);
     }
 
-    Playtest AtGate() => new Playtest(new() { Services = OfflineServices.Create() with { EventAnalytics = sent } })
-        .Wait(3).Open("AgePanel").Wait(0.5);
+    static Playtest AtGate() => new Playtest().ToHome().Open("AgePanel").Wait(0.5);
 
-    sealed class GateEvents : IEventAnalytics
-    {
-        public List<string> Events { get; } = [];
-
-        public void Track(string eventName, IReadOnlyDictionary<string, object>? properties)
-        {
-            if (eventName is "qrx_privacy" or "qrx_age")
-                Events.Add($"{eventName} {properties?["age"]}".TrimEnd());
-        }
-
-        public void Start(string appId, string serverAddress) { }
-
-        public void EnableAutoEvents(AutoEvents events) { }
-
-        public void UserSet(string key, object value) { }
-
-        public void UserSetOnce(string key, object value) { }
-
-        public void UserAdd(string key, object amount) { }
-    }
+    static string[] Sent(Playtest game) =>
+        [.. game.Journal("events", "event", "properties").Where(line => line.Split(' ')[0] is "qrx_privacy" or "qrx_age")];
 }

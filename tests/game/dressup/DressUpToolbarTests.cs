@@ -151,7 +151,7 @@ public class DressUpToolbarTests
         Assert.Equal(["back", "gift", "refresh", "share", "home"], Clicks("publisher"));
 
         IEnumerable<string> Clicks(string service) =>
-            Regex.Matches(File.ReadAllText($"{game.DataFolder}/analytics/{service}.jsonl"), @":""click_(\w+)""")
+            Regex.Matches(File.ReadAllText(Journals.PathOf(game.DataFolder, service)), @":""click_(\w+)""")
                 .Select(click => click.Groups[1].Value);
     }
 

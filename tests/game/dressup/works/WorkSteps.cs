@@ -49,29 +49,5 @@ static class WorkSteps
         public Playtest EditCard(int card) => game.Tap($"mb#{card}").Wait(0.4).Tap("bg/EditBtn").Wait(1.2);
 
         public Playtest DeleteCard(int card) => game.Tap($"delBtn#{card}").Wait(0.4).Tap("bg/yesBtn").Wait(0.4);
-
-        /// <summary>What the analytics services have been told under an event's name, a journal line each.</summary>
-        public string[] Reported(string eventName)
-        {
-            game.Options.Services.Flush();
-            return
-            [
-                .. Directory.GetFiles(Path.Combine(game.DataFolder, "analytics")).SelectMany(File.ReadLines)
-                    .Where(line => line.Contains($"\"event\":\"{eventName}\"", StringComparison.Ordinal)),
-            ];
-        }
     }
-}
-
-/// <summary>A disk on which the works, and nothing else, can be made unchangeable.</summary>
-sealed class LockableWorksDisk : Disk
-{
-    public bool IsLocked { get; set; }
-
-    public override void Rename(string from, string to) => base.Rename(from, Allowed(to));
-
-    public override void Delete(string path) => base.Delete(Allowed(path));
-
-    string Allowed(string path) =>
-        IsLocked && path.Contains(ConstClass.MyAvatarDressData) ? throw new IOException("Locked.") : path;
 }

@@ -13,6 +13,25 @@ static class Journals
         [.. game.Journal("publisher", "event", "json")
             .Where(line => prefixes is [] || prefixes.Any(prefix => line.StartsWith(prefix)))];
 
+    /// <summary>What either service has been told under an event's name, a whole line each.</summary>
+    public static string[] Reported(this Playtest game, string eventName)
+    {
+        Host.Current.Services.Flush();
+        return
+        [
+            .. Directory.GetFiles(Path.Combine(game.DataFolder, "analytics")).SelectMany(File.ReadLines)
+                .Where(line => line.Contains($"\"event\":\"{eventName}\"", StringComparison.Ordinal)),
+        ];
+    }
+
+    /// <summary>The mode and the level of every level-up.</summary>
+    public static (string, int)[] LevelUps(this Playtest game) =>
+    [
+        .. from line in game.Reported("develop_levelup")
+           let sent = JsonElement.Parse(line).GetProperty("json")
+           select (sent.GetProperty("game_name").GetString()!, sent.GetProperty("develop_lv").GetInt32()),
+    ];
+
     /// <summary>The given fields of each line that has any of them, joined by spaces.</summary>
     public static string[] Journal(this Playtest game, string service, params string[] fields)
     {

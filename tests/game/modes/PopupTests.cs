@@ -2,24 +2,26 @@ namespace Wardrobia.Tests;
 
 public sealed class PopupTests : IDisposable
 {
-    readonly Playtest game = new Playtest().WaitFor("down/AvatarBtn");
+    readonly Playtest game = new Playtest().ToHome();
 
     public void Dispose() => game.Dispose();
 
     [FreshFact]
-    public void Two_stars_close_the_popup_and_earn_nothing()
+    public void Two_stars_close_the_popup_for_good_and_earn_nothing()
     {
-        game.Open("PraiseRewardPanel").Wait(0.5).Tap("star2").Gone("PraiseRewardPanel(Clone)").Wait(1).Gone("RewardPanel(Clone)");
+        Save().Tap("star2").Gone("PraiseRewardPanel(Clone)").Wait(1).Gone("RewardPanel(Clone)");
 
         Assert.False(PraiseRewardData.Instance.IsRewardSave);
         Assert.Empty(game.Shell.Opened);
         Assert.Empty(DressData.Instance.DressNewList);
+        game.Tap("WorksPanel(Clone)/bg/closeBtn").Wait(0.4);
+        Save().Gone("PraiseRewardPanel(Clone)");
     }
 
     [FreshFact]
     public void Five_stars_open_the_store_and_earn_the_gift_whatever_is_pressed_next()
     {
-        game.Open("PraiseRewardPanel").Wait(0.5).Tap("star5").Poke("star1").Poke("star4");
+        Save().Tap("star5").Poke("star1").Poke("star4");
         Assert.Equal("Stars2", game.Node("star5").Get<Image>().Sprite?.Name);
         game.Wait(1).Gone("PraiseRewardPanel(Clone)").See("RewardItem(Clone)#3").Gone("IconBan");
 
@@ -28,7 +30,7 @@ public sealed class PopupTests : IDisposable
         Assert.StartsWith("market://details?id=", Assert.Single(game.Shell.Opened));
         Assert.Equal(gifts, DressData.Instance.DressNewList);
         Assert.Equal(gifts.Order(), stored.Values.SelectMany(ids => ids).Order());
-        game.Tap("bg/closeBtn").Wait(0.5).Gone("RewardPanel(Clone)");
+        game.Tap("RewardPanel(Clone)/bg/closeBtn").Wait(0.5).Gone("RewardPanel(Clone)");
     }
 
     [FreshFact]
@@ -42,7 +44,7 @@ public sealed class PopupTests : IDisposable
     [FreshFact]
     public void The_shop_slides_in_every_good_as_owned()
     {
-        game.Open("ShopPanel").Wait(0.5);
+        game.ToDressUp().Tap("MiddleFunction/shopBtn").WaitFor("ShopPanel(Clone)").Wait(0.52);
         Assert.NotEqual(Vector2.Zero, game.Node("ShopItem(Clone)/spr#5").LocalPosition);
         game.Wait(0.5);
         Assert.Equal(Vector2.Zero, game.Node("ShopItem(Clone)/spr#5").LocalPosition);
@@ -54,7 +56,7 @@ public sealed class PopupTests : IDisposable
     [FreshFact]
     public void Each_link_opens_its_page_and_the_last_copies_the_address()
     {
-        game.Open("CommunityWindows").Wait(0.5);
+        game.Tap("middle/socialBtn").Wait(0.5);
         for (var number = 0; number <= 5; number++)
             game.Tap($"btn{number}");
 
@@ -63,4 +65,6 @@ public sealed class PopupTests : IDisposable
         Assert.Equal("support@wardrobia.example", game.Shell.Clipboard);
         game.See("ToastTip(Clone)/Text", "Copy success").Tap("bg/closeBtn").Wait(0.5).Gone("CommunityWindows(Clone)");
     }
+
+    Playtest Save() => game.ToDressUp().ToSaveDialog().Tap("bg/saveBtn").Wait(1.2);
 }

@@ -23,12 +23,17 @@ static class BattleJourneys
         public Playtest ToPreview(string group = "A", int opponent = Pushover)
         {
             (GrowRoadAndPKManager.Instance.ABGroup, GrowRoadAndPKManager.Instance.npcRandomIndex) = (group, opponent);
-            game.ToBattleDressUp();
-            var worn = DressData.Instance.DressBodyDataDic;
-            foreach (var category in new[] { BigEquipType.HairStyle, BigEquipType.Mouth, BigEquipType.Glasses })
-                game.Wear(Wearables(category).First(row => row.unlockType == 0 && !worn.ContainsValue(row.ID)).ID);
-            return game.Tap("viewBtn").WaitFor("ViewPanel(Clone)").Wait(0.5);
+            return game.ToBattleDressUp().DressPlainly().Submit();
         }
+
+        /// <summary>The three everyday changes that it takes to enter a battle.</summary>
+        public Playtest DressPlainly() =>
+            game.Change([BigEquipType.HairStyle, BigEquipType.Mouth, BigEquipType.Glasses], unlockType: 0);
+
+        /// <summary>Something showy in every category.</summary>
+        public Playtest DressToWin() => game.Change(Outfit.Categories, unlockType: 1);
+
+        public Playtest Submit() => game.Tap("viewBtn").WaitFor("ViewPanel(Clone)").Wait(0.5);
 
         public Playtest ToBattle(string group = "A", int opponent = Pushover) =>
             game.ToPreview(group, opponent).Tap("pkBtn").WaitFor("likeBtn");
@@ -36,5 +41,13 @@ static class BattleJourneys
         public Playtest ToResult() => game.WaitFor("normalRewardBtn").Wait(0.5);
 
         public int NumberOn(string path) => int.Parse(game.TextOf(path)!);
+
+        Playtest Change(IEnumerable<BigEquipType> categories, int unlockType)
+        {
+            var worn = DressData.Instance.DressBodyDataDic;
+            foreach (var category in categories)
+                game.Wear(Wearables(category).First(row => row.unlockType == unlockType && !worn.ContainsValue(row.ID)).ID);
+            return game;
+        }
     }
 }

@@ -3,8 +3,8 @@ namespace Wardrobia.Platform;
 public enum NetworkKind { None, CarrierData, LocalNetwork }
 
 /// <summary>
-/// What the game asks of, and tells, the device that it runs on.
-/// The oddly spelt names are the ones that the app's native side has always had.
+/// What the game asks of, and tells, the device that it runs on. On a phone that is the class named by the application id
+/// and ".VeyraCallAndroid", whose odd spellings are kept here.
 /// </summary>
 public interface IDevice
 {

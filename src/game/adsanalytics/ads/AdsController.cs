@@ -12,7 +12,6 @@ public sealed class AdsController : SingleTon<AdsController>
     /// <summary>The placement of the latest request.</summary>
     public string VideostimulateID = "";
 
-    /// <summary>On a phone, the class named by the application id and ".VeyraCallAndroid".</summary>
     IDevice? javaClass;
     readonly Queue<Action?> callbackQueue = new();
 

@@ -1,3 +1,5 @@
+using com.farpoint.tools.veyratools;
+
 namespace VX;
 
 // The calls that leave the game.
@@ -5,7 +7,7 @@ public sealed partial class Tools
 {
     const string StorePage = "market://details?id=";
 
-    IShell? androidJavaObject;
+    ToolManager? androidJavaObject;
 
     /// <summary>Tells the system's picture library about new files. They are saved whether it listens or not.</summary>
     public static void ScanFile(string[] paths)
@@ -22,11 +24,10 @@ public sealed partial class Tools
 
     public static void CopyString(string str) => Host.Current.Shell.Clipboard = str;
 
-    /// <summary>The system's side of sharing.</summary>
-    public IShell GetAndroidJavaObject() => androidJavaObject ??= Host.Current.Shell;
+    public ToolManager GetAndroidJavaObject() => androidJavaObject ??= new ToolManager();
 
     public void ShareSprite(string filePath, string title, string shareURL) =>
-        GetAndroidJavaObject().Share(new ShareRequest(filePath, title, shareURL));
+        GetAndroidJavaObject().shareImage(filePath, title, shareURL);
 
     public void OpenURL(string url) => Host.Current.Shell.OpenAddress(url);
 

@@ -33,12 +33,6 @@ sealed class HouseAds : IAdMediation
     {
         banner?.Destroy();
         banner = Place(HouseAdTemplates.Banner, new HouseBanner(adEvent => Report(BannerEvent, adEvent, unitId)));
-        if (options.Position == BannerPosition.BottomCenter)
-        {
-            banner.AnchorMin = banner.AnchorMax = banner.Pivot = new Vector2(0.5f, 0);
-            banner.AnchoredPosition *= -1;
-        }
-
         banner.SendToBack();
         BannerEvent?.Invoke(AdEvent.Loaded);
     }

@@ -11,10 +11,8 @@ public sealed class Routine
 
     internal Routine(Behaviour owner, IEnumerator<Wait> steps) => (this.owner, this.steps) = (owner, steps);
 
-    /// <summary>It ran to its end, failed, was stopped or lost its owner.</summary>
+    /// <summary>It ran to its end, failed or lost its owner.</summary>
     public bool IsDone => ended || owner.IsDestroyed;
-
-    public void Stop() => ended = true;
 
     internal void Step()
     {

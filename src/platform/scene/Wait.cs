@@ -30,8 +30,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(Kind.GameTime, condition: condition);
 
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
-
     public static Wait For(Task work) => Until(() => work.IsCompleted);
 
     internal bool IsOver(double since) => Now - since >= seconds - Clock.Tolerance && (condition?.Invoke() ?? true);

@@ -28,7 +28,7 @@ public interface IAdMediation
 /// <summary>What happens to an ad. Only a video earns a <see cref="Reward"/>.</summary>
 public enum AdEvent { Loaded, LoadFailed, Impression, ShowFailed, Clicked, Closed, Reward, OneLayerLoadFailed }
 
-public enum BannerPosition { TopCenter, BottomCenter }
+public enum BannerPosition { TopCenter }
 
 /// <param name="IsSimpleListener">Report only what <see cref="AdEvent"/> names, and not each step of the auction.</param>
 public sealed record AdLoadOptions(bool IsSimpleListener, BannerPosition? Position = null);

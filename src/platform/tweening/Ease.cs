@@ -8,7 +8,6 @@ public enum Ease
     Flash,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     OutQuart,
@@ -28,7 +27,6 @@ public static class Easing
     {
         Ease.InQuad => Quad(t),
         Ease.OutQuad => Out(Quad, t),
-        Ease.InOutQuad => InOut(Quad, t),
         Ease.InCubic => Cubic(t),
         Ease.OutCubic => Out(Cubic, t),
         Ease.OutQuart => Out(Quart, t),

@@ -9,9 +9,6 @@ public sealed class Slider : Behaviour
     public required Transform Fill { get; init; }
     public Transform? Handle { get; init; }
 
-    /// <summary>Fills from the bottom up instead of from the left.</summary>
-    public bool Vertical { get; init; }
-
     public float Value
     {
         get;
@@ -28,7 +25,7 @@ public sealed class Slider : Behaviour
     {
         Fill.Active = Value > 0;
         Fill.AnchorMin = Vector2.Zero;
-        Fill.AnchorMax = Vertical ? new Vector2(1, Value) : new Vector2(Value, 1);
-        Handle?.AnchorMin = Handle.AnchorMax = Vertical ? new Vector2(0.5f, Value) : new Vector2(Value, 0.5f);
+        Fill.AnchorMax = new Vector2(Value, 1);
+        Handle?.AnchorMin = Handle.AnchorMax = new Vector2(Value, 0.5f);
     }
 }

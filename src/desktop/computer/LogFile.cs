@@ -29,11 +29,7 @@ public sealed class LogFile : IDisposable
         try
         {
             lock (gate)
-            {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > LargestSize)
-                    file.MoveTo(olderPath, overwrite: true);
-                File.AppendAllBytes(path, line);
-            }
+                RollingFile.Append(path, olderPath, line, LargestSize);
         }
         catch (Exception e) when (Disk.IsFailure(e))
         {

@@ -56,9 +56,7 @@ sealed class Journal(string name)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Host.Current.DataFolder, "analytics"));
         var path = Path.Combine(folder.FullName, name + ".jsonl");
-        if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > MostBytes)
-            File.Move(path, path + ".old", overwrite: true);
-        File.AppendAllBytes(path, line);
+        RollingFile.Append(path, path + ".old", line, MostBytes);
     }
 
     static byte[] LineOf(Entry entry)

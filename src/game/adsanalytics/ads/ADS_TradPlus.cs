@@ -106,7 +106,7 @@ public sealed partial class ADS_TradPlus : IAds
 
     public void DebugLog(string message) { }
 
-    public string GreenLog(string str) => "<color=#00ff00ff>" + str + "</color>";
+    public string GreenLog(string str) => Utility.GreenLog(str);
 
     public Queue<Action> GetCallbackQueue() => callbackQueue;
 

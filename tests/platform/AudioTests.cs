@@ -17,7 +17,7 @@ public class AudioTests : StageTest
     {
         var source = Box("music").Add(new AudioSource { Clip = Ramp, Loops = true });
         source.Play();
-        source.PlayOneShot(Ramp);
+        source.PlayOnce(Ramp);
         Frame();
 
         Assert.Equal([2, 4, 6, 1, 2, 3, 1], Listen(7).Select(sample => (int)MathF.Round(sample * 16)));

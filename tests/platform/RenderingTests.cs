@@ -69,7 +69,7 @@ public class RenderingTests : StageTest
         using (var file = File.Create(path))
             SpriteArchive.Write(file, [new PackedSprite("hat", new Vector2(200), Ink(SKColors.Red, new Vector2(150, 0), 50))]);
 
-        var bundle = AssetBundle.LoadFromFile(path)!;
+        var bundle = AssetBundle.Open(path)!;
         Box("hat").Add(new Image { Sprite = bundle.LoadAsset<Sprite>("hat") });
         bundle.Unload(alsoTakenAssets: false);
 
@@ -84,7 +84,7 @@ public class RenderingTests : StageTest
         var (skin, paint) = (Ink(SKColors.White, Vector2.Zero, 200), Ink(SKColors.Lime, new Vector2(150, 0), 50));
         using (var file = File.Create(path))
             SpriteArchive.Write(file, [new PackedSprite("face", new Vector2(200), skin, paint)]);
-        var face = Box("face").Add(new Image { Sprite = AssetBundle.LoadFromFile(path)!.LoadAsset<Sprite>("face"), Color = Red });
+        var face = Box("face").Add(new Image { Sprite = AssetBundle.Open(path)!.LoadAsset<Sprite>("face"), Color = Red });
         var cheek = Middle + new Vector2(75);
 
         Assert.Equal((SKColors.Red, SKColors.Lime), (PixelAt(Middle), PixelAt(cheek)));

@@ -27,7 +27,7 @@ sealed class HouseAds : IAdMediation
     }
 
     /// <summary>House ads are at hand from the start; there is no loading to put off.</summary>
-    public void SetOpenDelayLoadAds(bool isOn) { }
+    public void DelayLoadingAtOpen(bool isOn) { }
 
     public void LoadBanner(string unitId, string sceneName, AdLoadOptions options)
     {

@@ -10,7 +10,7 @@ public sealed class AssetBundle
     internal Sprite? First => sprites.Values.FirstOrDefault();
 
     /// <summary>Null, after a logged error, when the file is missing or unreadable.</summary>
-    public static AssetBundle? LoadFromFile(string path)
+    public static AssetBundle? Open(string path)
     {
         try
         {

@@ -47,9 +47,9 @@ public static class Resources
     static object? Read<T>(string path)
     {
         if (typeof(T) == typeof(Sprite))
-            return ReadFile(".sprite", file => AssetBundle.LoadFromFile(file)?.First);
+            return ReadFile(".sprite", file => AssetBundle.Open(file)?.First);
         if (typeof(T) == typeof(AssetBundle))
-            return ReadFile(".bytes", AssetBundle.LoadFromFile);
+            return ReadFile(".bytes", AssetBundle.Open);
         if (typeof(T) == typeof(AudioClip))
             return ReadFile(".wav", file => new AudioClip(path, file));
         return typeof(T) == typeof(string) ? ReadFile(".txt", File.ReadAllText) : null;

@@ -25,7 +25,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Plays a clip once, over whatever else this source plays.</summary>
-    public void PlayOneShot(AudioClip clip) => Mixer.Start(clip, loops: false);
+    public void PlayOnce(AudioClip clip) => Mixer.Start(clip, loops: false);
 
     public void Pause() => voice?.IsPaused = true;
 

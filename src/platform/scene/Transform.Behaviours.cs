@@ -45,7 +45,7 @@ public sealed partial class Transform
         Behaviours.OfType<T>().Concat(Children.Where(child => child.Active).SelectMany(child => child.GetInChildren<T>()));
 
     /// <summary>Calls the method of that name on each of the node's behaviours that has one.</summary>
-    public void SendMessage(string method, string argument)
+    public void Deliver(string method, string argument)
     {
         foreach (var behaviour in Behaviours)
             Guard.Run(behaviour.FindMethod(method, typeof(string))?.CreateDelegate<Action<string>>(behaviour),

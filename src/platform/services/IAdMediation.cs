@@ -8,7 +8,7 @@ public interface IAdMediation
     event Action<AdEvent> BannerEvent;
     event Action<AdEvent> RewardVideoEvent;
 
-    void SetOpenDelayLoadAds(bool isOn);
+    void DelayLoadingAtOpen(bool isOn);
 
     /// <summary>The banner goes on screen as soon as it has loaded.</summary>
     void LoadBanner(string unitId, string sceneName, AdLoadOptions options);

@@ -112,7 +112,7 @@ public class MediationTests
         Assert.Equal(2, game.Journal("app", "event").Count(name => name == "Total_Ads_Revenue_001"));
     }
 
-    static void RestartAds() => Stage.Find("InitAds")!.SendMessage("InitAdsMethod", "");
+    static void RestartAds() => Stage.Find("InitAds")!.Deliver("InitAdsMethod", "");
 
     bool Request(string placement) => Ads.PlayStimulateAds(() => rewards.Add(placement), placement);
 }

@@ -20,7 +20,7 @@ sealed class ScriptedMediation : IAdMediation
 
     public void Video(AdEvent adEvent) => Deliver(() => RewardVideoEvent?.Invoke(adEvent));
 
-    public void SetOpenDelayLoadAds(bool isOn) { }
+    public void DelayLoadingAtOpen(bool isOn) { }
 
     public void LoadBanner(string unitId, string sceneName, AdLoadOptions options) =>
         Calls.Add($"load {unitId} {options.Position}");

@@ -51,7 +51,7 @@ public sealed partial class ADS_TradPlus : IAds
             GameLanuch._instance.StartRoutine(Debounce());
         }
 
-        Mediation.SetOpenDelayLoadAds(true);
+        Mediation.DelayLoadingAtOpen(true);
         Mediation.LoadBanner(BannerID, "", BannerOptions);
         Log.Info("initRewardVideo1111");
         Tools.Instance.RepeatInterval(false, 1, VideoLoadDelay, null, () => Mediation.LoadRewardVideo(rewardID, VideoOptions));

@@ -21,7 +21,7 @@ public sealed class AssetBundleLoader : ILoader
 
     public AssetBundle? GetAB(string abName) => ABDict.TryGetValue(abName, out var known)
         ? known
-        : ABDict[abName] = AssetBundle.LoadFromFile($"{Host.Current.StreamingFolder}/{abName.ToLowerInvariant()}.bytes");
+        : ABDict[abName] = AssetBundle.Open($"{Host.Current.StreamingFolder}/{abName.ToLowerInvariant()}.bytes");
 
     public void UnloadUnUsedAtlas(bool UnloadAll)
     {

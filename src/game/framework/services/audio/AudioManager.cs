@@ -11,7 +11,7 @@ public sealed class AudioManager : Behaviour
     public void PlaySound(string clipName)
     {
         if (MusicPanel.Instance.IsMusic)
-            au.PlayOneShot(Resources.Require<AudioClip>(clipName));
+            au.PlayOnce(Resources.Require<AudioClip>(clipName));
     }
 
     protected override void OnWake()

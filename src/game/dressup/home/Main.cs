@@ -46,7 +46,7 @@ public sealed partial class Main : PanelBase
     public override void OnShow(params object[] para)
     {
         EventCenter.Broadcast(EventType.PlayMusic);
-        RefreshMusic();
+        updateMusic();
         AdsController.Instance.AdsInstance.ShowBanner(BannerPosition);
         OrbMgr.GetInstance().StartHomePageCalcTime();
     }
@@ -112,10 +112,10 @@ public sealed partial class Main : PanelBase
     void SwitchMusic()
     {
         MusicPanel.Instance.IsMusic = !MusicPanel.Instance.IsMusic;
-        RefreshMusic();
+        updateMusic();
     }
 
-    void RefreshMusic()
+    void updateMusic()
     {
         var isOn = MusicPanel.Instance.IsMusic;
         musicBtn.Image.Sprite = EaseUse.LoadSprite<Sprite>(AssetPath.MainUI, isOn ? "Music1" : "Music2");

@@ -8,9 +8,8 @@ namespace Wardrobia.Platform;
 /// </summary>
 public sealed class ScrollView : Control, IScrollable, IDragHandler, IWheelHandler
 {
-    const float UnitsPerNotch = 170;
     const float Friction = 2.6f, Springiness = 16, Stretch = 0.4f;
-    const float RestingSpeed = 12, CatchingSpeed = 500;
+    const float RestingSpeed = 12;
 
     float velocity, dragOrigin, lastOffset;
     float? wheelTarget;
@@ -47,10 +46,9 @@ public sealed class ScrollView : Control, IScrollable, IDragHandler, IWheelHandl
 
     float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
-    /// <summary>A touch that stops a fast list is not meant for the cell that happened to be under it.</summary>
     public bool OnGrab()
     {
-        var caught = Math.Abs(velocity) > CatchingSpeed;
+        var caught = Math.Abs(velocity) > IScrollable.CatchingSpeed;
         Halt();
         return caught;
     }
@@ -68,7 +66,7 @@ public sealed class ScrollView : Control, IScrollable, IDragHandler, IWheelHandl
     public void OnWheel(float notches)
     {
         (velocity, lastOffset) = (0, Offset);
-        wheelTarget = Math.Clamp((wheelTarget ?? Offset) - notches * UnitsPerNotch, 0, MaxOffset);
+        wheelTarget = Math.Clamp((wheelTarget ?? Offset) - notches * IScrollable.UnitsPerNotch, 0, MaxOffset);
     }
 
     protected override void OnUpdate()

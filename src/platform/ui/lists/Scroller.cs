@@ -6,9 +6,8 @@ namespace Wardrobia.Platform;
 /// </summary>
 public sealed class Scroller : Control, IScrollable, IDragHandler, IWheelHandler
 {
-    const float UnitsPerNotch = 170;
     const float Friction = 3.2f, EdgeFriction = 40, Stretch = 0.35f;
-    const float RestingSpeed = 20, SnappingSpeed = 260, CatchingSpeed = 500;
+    const float RestingSpeed = 20, SnappingSpeed = 260;
     const float SettleSeconds = 0.22f;
 
     State state;
@@ -78,10 +77,9 @@ public sealed class Scroller : Control, IScrollable, IDragHandler, IWheelHandler
         glide = Tween.Value(this, Position, destination, seconds, value => Position = value).Eased(ease).Unscaled();
     }
 
-    /// <summary>A touch that stops a fast list is not meant for the cell that happened to be under it.</summary>
     public bool OnGrab()
     {
-        var caught = Math.Abs(velocity) > CatchingSpeed;
+        var caught = Math.Abs(velocity) > IScrollable.CatchingSpeed;
         velocity = 0;
         return caught;
     }
@@ -112,8 +110,9 @@ public sealed class Scroller : Control, IScrollable, IDragHandler, IWheelHandler
         spareNotches += notches;
         var steps = Snaps ? MathF.Truncate(spareNotches) : spareNotches;
         spareNotches -= steps;
+        var stride = Snaps ? 1 : IScrollable.UnitsPerNotch / Pitch;
         if (steps != 0)
-            Settle((glide is { IsActive: true } ? destination : Position) - steps * (Snaps ? 1 : UnitsPerNotch / Pitch));
+            Settle((glide is { IsActive: true } ? destination : Position) - steps * stride);
     }
 
     protected override void OnUpdate()

@@ -55,7 +55,9 @@ sealed class FreshTestCase : XunitTestCase
     }
 }
 
-/// <summary>Our assemblies, loaded once more. Not collectible: that would compile every method fully optimised, for every test.</summary>
+/// <summary>
+/// Our assemblies, loaded once more. Not collectible: that would compile every method fully optimised, for every test.
+/// </summary>
 sealed class FreshCopy : AssemblyLoadContext
 {
     /// <summary>

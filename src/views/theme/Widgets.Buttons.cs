@@ -8,13 +8,15 @@ public static partial class Widgets
     public static Transform CandyButton(
         string name, Candy candy, string text, float width = 340, float height = 140, string? icon = null)
     {
-        var margin = height * 0.2f;
-        var iconWidth = icon is null ? 0 : height * 0.72f;
+        var (iconWidth, gap) = icon is null ? (0, 0) : (height * 0.72f, height * 0.09f);
+        var style = TextStyle.On(candy, Math.Min(height * 0.52f, 88));
+        var room = width - iconWidth - gap - height * 0.4f;
         var button = BlankButton(name, candy, width, height).Holding(
-            Label("Text", text, TextStyle.On(candy, height * 0.44f), width - iconWidth - 2 * margin).At(iconWidth * 0.42f, 2));
-        if (icon is not null)
-            button.Holding(Picture("Icon", "Icons/" + icon, iconWidth).At(Left, margin * 0.8f + iconWidth / 2, 0));
-        return button;
+            Label("Text", text, style, room).At((iconWidth + gap) * 0.45f, 2).As(out Text label));
+
+        // The icon keeps close to the words, so that the two are centred as one.
+        var iconX = label.Node.AnchoredPosition.X - (label.InkSize.X + iconWidth) / 2 - gap;
+        return icon is null ? button : button.Holding(Picture("Icon", "Icons/" + icon, iconWidth).At(iconX, 0));
     }
 
     public static Transform RoundButton(string name, Candy candy, string icon, float size = ToolbarButton) =>

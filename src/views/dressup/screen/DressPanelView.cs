@@ -57,8 +57,7 @@ static class DressPanelView
         return bar.Sized(Stage.Width, ToolbarHeight).With(behaviour);
 
         static Transform MainButton(string name, string text, string icon) =>
-            CandyButton(name, Palette.Pink, text, MainWidth, ToolbarButton, icon).At(Right, MainX, Lift)
-                .Also(button => button.Find<Text>("Text").FontSize = 64);
+            CandyButton(name, Palette.Pink, text, MainWidth, ToolbarButton, icon).At(Right, MainX, Lift);
     }
 
     static void PaintBackdrop(SKCanvas canvas, SKRect rect)

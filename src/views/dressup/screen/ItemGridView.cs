@@ -37,5 +37,5 @@ static class ItemGridView
 
     static Transform Checkmark() => Picture("Checkmark", Skins.Ring(CellRadius + 2, RingWidth))
         .Filling(-2, -2, -2, -Lip - 1).Tinted(Palette.Pink.Face)
-        .Holding(Picture("tick", "Art/tick", 62).At(BottomRight, -22, 25).Playing(Motion.PopIn()));
+        .Holding(Picture("tick", "Art/tick", 56).At(BottomRight, -15, 17).Playing(Motion.PopIn()));
 }

@@ -18,7 +18,7 @@ static class WorkPopupViews
             NameField("nameText", Portrait + 28, 104, "Name your look"),
             Picture("edge", Skins.Ring(36, 4)).Tinted(Palette.Lilac.Top).Sized(Portrait + 30, 106))
             .At(0, -292),
-        CandyButton("saveBtn", Palette.Pink, "", 380, 140, "save").At(0, -460),
+        CandyButton("saveBtn", Palette.Pink, "Save", 380, 140, "save").At(0, -460),
         .. Title("titleText", "Looking good!", TitleWidth),
         CloseButton(),
     ]);
@@ -30,8 +30,8 @@ static class WorkPopupViews
         return Dimmer("EditWindows", PopupBody("bg", Width, 1080,
         [
             .. FramedPortrait(PortraitY),
-            CandyButton("EditBtn", Palette.Pink, "", 350, 136, "edit").At(-195, -385),
-            CandyButton("ShareBtn", Palette.Mint, "", 350, 136, "share").At(195, -385),
+            CandyButton("EditBtn", Palette.Pink, "Edit", 350, 136, "edit").At(-195, -385),
+            CandyButton("ShareBtn", Palette.Mint, "Share", 350, 136, "share").At(195, -385),
             .. Title("Text", "", TitleWidth),
             CloseButton(),
         ]).At(0, SharedPortraitY - PortraitY))
@@ -43,8 +43,8 @@ static class WorkPopupViews
         Patch("halo", Palette.Cell, 115).Sized(230, 230).At(0, 150),
         Picture("face", "emoji/think", 200).At(0, 150).Playing(Motion.PopIn(after: 0.12f)),
         Paragraph("Text", "Leave without saving this look?", TextStyle.Message, 800, 130).At(0, -38),
-        CandyButton("noBtn", Palette.Lilac, "").At(-195, -215),
-        CandyButton("yesBtn", Palette.Mint, "").At(195, -215),
+        CandyButton("noBtn", Palette.Lilac, "No").At(-195, -215),
+        CandyButton("yesBtn", Palette.Mint, "Yes").At(195, -215),
         .. Title("titleText", "", TitleWidth),
         CloseButton(),
     ]);

@@ -33,7 +33,7 @@ public sealed partial class PkPanel
         if (crownsPlayer)
             Crown("YOU", _component.playerContent, _component.npcContentCG, LoserShift);
         else
-            Crown(Battle.npcName, _component.npcContent, _component.playerContentCG, -LoserShift);
+            Crown(Modes.npcName, _component.npcContent, _component.playerContentCG, -LoserShift);
         AudioManager.GetInstance().PlaySound(crownsPlayer ? AudioClipName.win : AudioClipName.lose);
 
         rewardRate = Progress.pkNoClickDouble >= ClaimsBeforeBetterOffer ? BetterRate : UsualRate;
@@ -68,7 +68,7 @@ public sealed partial class PkPanel
         Progress.pkNoClickDouble = claimsWithoutVideo;
         Progress.bananaCount += likes;
         Progress.Save();
-        Battle.addLikeCount = likes;
+        Modes.addLikeCount = likes;
 
         BillFxTool.ShowCurrencyAnim(source.Node.Position, _component.bananaImg.Node, End);
         AudioManager.GetInstance().PlaySound(AudioClipName.banana);

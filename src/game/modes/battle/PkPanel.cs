@@ -13,7 +13,7 @@ public sealed partial class PkPanel : PanelBase
     /// <summary>Decided by the outfits alone. Like taps can change whom the screen crowns, but not this.</summary>
     bool playerIsWin;
 
-    static GrowRoadAndPKData Battle => GrowRoadAndPKData.Instance;
+    static GrowRoadAndPKData Modes => GrowRoadAndPKData.Instance;
     static GrowRoadAndPKManager Progress => GrowRoadAndPKManager.Instance;
 
     public override void OnInit() => PanelPath = AssetPath.PkPanel;
@@ -23,12 +23,12 @@ public sealed partial class PkPanel : PanelBase
         base.Inited();
         _component = panelTransform.Get<PkPanelComponent>();
         dialogItem = LoaderManager.Instance.loader.LoadPrefab(AssetPath.PKDialog)!;
-        _component.npcNameTxt.Value = Battle.npcName;
+        _component.npcNameTxt.Value = Modes.npcName;
         WireTaps();
         ScoreOutfits();
         WireClaims();
-        Battle.addLikeCount = player.scoreTotal;
-        Outfit.ReportUse(Battle.DressBodyDataDic, "pk"); // The opponent's, not the player's.
+        Modes.addLikeCount = player.scoreTotal;
+        Outfit.ReportUse(Modes.DressBodyDataDic, "pk"); // The opponent's, not the player's.
         MusicPanel.Instance.StopMusic();
         MusicPanel.Instance.PauseMusic();
     }
@@ -57,7 +57,7 @@ public sealed partial class PkPanel : PanelBase
     void ScoreOutfits()
     {
         player = PKScoreData.CreatePkScoreData(DressData.Instance.DressBodyDataDic) ?? new PKScoreData();
-        npc = PKScoreData.CreatePkScoreData(Battle.DressBodyDataDic) ?? new PKScoreData();
+        npc = PKScoreData.CreatePkScoreData(Modes.DressBodyDataDic) ?? new PKScoreData();
         player.FavourOver(npc);
         Log.Info($" <color=red>玩家总分   {player.scoreTotal} </color>");
         Log.Info($" <color=red>npc总分   {npc.scoreTotal} </color>");

@@ -23,8 +23,7 @@ public sealed class PkRewardPanel : PanelBase
     {
         suitID = GrowRoadAndPKData.Instance.suitID;
         var level = GrowRoadAndPKData.Instance.GrowupTableDic[suitID];
-        var outfit = Outfit.Of(level.suitReward.SplitByOperation());
-        outfit[BigEquipType.Body] = level.bodyID;
+        var outfit = GrowRoadAndPKData.Instance.Spawn(level.suitReward, level.bodyID, level.skinColor).BodyDataDic!;
 
         _component.parent.DestroyChildren();
         var template = LoaderManager.Instance.loader.LoadPrefab(AssetPath.BodyItem)!;

@@ -19,12 +19,3 @@ public sealed class ColorItem
 
     public void OnSelect() => check.Active = false;
 }
-
-/// <summary>The list that holds such swatches.</summary>
-public sealed class ColorItemScroll(Transform transform)
-{
-    public readonly CanvasGroup canvasGroup = transform.Get<CanvasGroup>();
-    public readonly ScrollView scroll = transform.Get<ScrollView>();
-
-    public void SetCanvasActive(bool show) => Helper.SetActive(canvasGroup, show);
-}

@@ -83,8 +83,14 @@ public static class Renderer
 
     static void DrawChildren(Transform node, Matrix3x2 matrix, int coverDepth)
     {
-        for (var i = Math.Max(0, LastCoveringChild(node, coverDepth)); i < node.Children.Length; i++)
-            Draw(node.Children[i], matrix, coverDepth);
+        var cover = LastCoveringChild(node, coverDepth);
+        for (var i = 0; i < node.Children.Length; i++)
+        {
+            var child = node.Children[i];
+            child.IsCovered = i < cover;
+            if (!child.IsCovered)
+                Draw(child, matrix, coverDepth);
+        }
     }
 
     static int LastCoveringChild(Transform node, int depth)

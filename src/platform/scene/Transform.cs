@@ -36,7 +36,7 @@ public sealed partial class Transform(string name) : SceneObject
     public bool BlocksPresses { get; set; }
 
     /// <summary>A promise that the node paints the whole screen opaquely, so that nothing under it need be drawn.</summary>
-    public bool CoversScreen { get; set; }
+    public bool CoversScreen { get; set => Change(ref field, value); }
 
     public bool KeptAcrossScenes { get; set; }
 
@@ -46,6 +46,11 @@ public sealed partial class Transform(string name) : SceneObject
     public string Path => Parent is null || Parent == Stage.Root ? Name : $"{Parent.Path}/{Name}";
 
     internal bool IsOnStage { get; private set; }
+
+    /// <summary>When the screen was last drawn, a later sibling hid this node completely.</summary>
+    internal bool IsCovered { get; set; }
+
+    bool IsUnderCover => IsCovered || (Parent?.IsUnderCover ?? false);
 
     internal static Transform CreateRoot(Vector2 size) =>
         new("Stage") { Pivot = Vector2.Zero, Size = size, IsOnStage = true, IsShown = true };
@@ -132,7 +137,8 @@ public sealed partial class Transform(string name) : SceneObject
 
     public override string ToString() => Path;
 
-    protected internal override void Redraw() => Stage.NeedsRedraw |= IsShown;
+    // A screen that goes on moving under another must not keep a still one drawing.
+    protected internal override void Redraw() => Stage.NeedsRedraw = Stage.NeedsRedraw || (IsShown && !IsUnderCover);
 
     void Dismantle()
     {
@@ -151,7 +157,7 @@ public sealed partial class Transform(string name) : SceneObject
 
         Parent.Children = Parent.Children.Remove(this);
         Parent.Layout?.Invalidate();
-        Parent = null;
+        (Parent, IsCovered) = (null, false);
     }
 
     void MoveAmongSiblings(int index)
@@ -162,6 +168,7 @@ public sealed partial class Transform(string name) : SceneObject
         var others = Parent.Children.Remove(this);
         Parent.Children = others.Insert(Math.Min(index, others.Length), this);
         Parent.Layout?.Invalidate();
+        IsCovered = false;
         Redraw();
     }
 

@@ -99,6 +99,21 @@ public class GrowthRoadTests
     }
 
     [FreshFact]
+    public void The_home_screen_left_under_the_dressing_room_asks_for_no_drawing_until_it_is_back()
+    {
+        using var game = AtHome();
+        Open(game, Level(1).totalLikes).Wait(1).Tap("okBtn").Tap("dressUpBtn").Wait(2).Draw(108).Dispose();
+        game.Wait(3).See("Main(Clone)");
+        Assert.False(Stage.NeedsRedraw);
+
+        game.Node("Main(Clone)").BringToFront();
+        Assert.True(Stage.NeedsRedraw);
+        game.Draw(108).Dispose();
+        game.Frame();
+        Assert.True(Stage.NeedsRedraw);
+    }
+
+    [FreshFact]
     public void The_battle_button_leaves_for_the_dressing_room_in_battle_mode()
     {
         using var game = AtHome();

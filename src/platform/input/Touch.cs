@@ -33,8 +33,7 @@ public sealed class Touch
         if (draggable?.OnGrab() == true)
             (clickable, pressed) = (null, null);
 
-        if (Input.Focused is { } field && field != clickable)
-            field.EndEditing();
+        EndOtherEdit();
         pressed?.OnPress(this);
     }
 
@@ -75,9 +74,16 @@ public sealed class Touch
 
     void Click(Transform node)
     {
+        EndOtherEdit(); // Another finger may have begun one since this one came down.
         foreach (var behaviour in node.Behaviours)
             if (behaviour is IClickHandler { IsRunning: true } handler)
                 Guard.Run(() => handler.OnClick(this));
+    }
+
+    void EndOtherEdit()
+    {
+        if (Input.Focused is { } field && field != clickable)
+            field.EndEditing();
     }
 
     void LetGo()

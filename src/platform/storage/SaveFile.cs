@@ -33,7 +33,7 @@ public sealed class SaveFile
         {
             original = File.ReadAllBytes(FullPath);
             foreach (var property in JsonElement.Parse(original).EnumerateObject())
-                values[property.Name] = property.Value;
+                Admit(property);
         }
         catch (Exception e) when (Disk.IsFailure(e) || IsMalformed(e))
         {
@@ -97,6 +97,21 @@ public sealed class SaveFile
     }
 
     static bool IsMalformed(Exception e) => e is JsonException or InvalidOperationException or FormatException;
+
+    // Half of a character parses, yet cannot be written again: left in the image, it would stop every later save.
+    void Admit(JsonProperty property)
+    {
+        try
+        {
+            using var trial = new Utf8JsonWriter(Stream.Null);
+            property.Value.WriteTo(trial);
+            values[property.Name] = property.Value;
+        }
+        catch (Exception e) when (IsMalformed(e))
+        {
+            NoteDamage(e);
+        }
+    }
 
     void NoteDamage(Exception reason)
     {

@@ -2,6 +2,9 @@
 public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
 {
     const float AutosaveSeconds = 30, CheckSeconds = 1;
+
+    /// <summary>Beyond any player, and far enough below the largest number that the next reward cannot wrap round.</summary>
+    const int MostLikes = 1_000_000_000;
     const string Welcome =
         "<color=#E063C6>[fist open game]. are you ready? okay! I heard you yelling. Let's paint the town red! </color>";
 
@@ -63,7 +66,7 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
     {
         unlockSuitList ??= [];
         ABGroup ??= "";
-        bananaCount = Math.Max(0, bananaCount);
+        bananaCount = Math.Clamp(bananaCount, 0, MostLikes);
         pkNoClickDouble = Math.Max(0, pkNoClickDouble);
         npcRandomIndex = Math.Max(1, npcRandomIndex);
     }

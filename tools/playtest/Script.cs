@@ -19,6 +19,7 @@ sealed class Script(Playtest game, TextWriter output)
         stall SECONDS       one very slow frame
         open PANEL          open a panel that no button leads to
         monkey SECONDS      random taps, drags, typing, stalls and focus changes
+        home                find the way back to the home screen by presses
         tree                print every shown node: PATH LEFT BOTTOM WIDTH HEIGHT TEXT
         shot FILE           write the screen as PNG
         kill                end the process at once, saving nothing
@@ -48,6 +49,7 @@ sealed class Script(Playtest game, TextWriter output)
             case "stall": game.Frame(Number(rest)); break;
             case "open": game.Open(rest); break;
             case "monkey": monkey.Play(Number(rest)); break;
+            case "home": game.GoHome(); break;
             case "tree": output.WriteLine(string.Join('\n', ShownNodes.All().Select(ShownNodes.Describe))); break;
             case "shot": game.Shot(rest); break;
             case "kill": Process.GetCurrentProcess().Kill(); break;

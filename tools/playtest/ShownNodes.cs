@@ -25,6 +25,10 @@ public static class ShownNodes
     public static bool TakesPressAt(Transform node, Vector2 point) =>
         HitTest.At(point) is { } hit && (hit.IsWithin(node) || (node.IsWithin(hit) && hit.TryGet<IClickHandler>() is not null));
 
+    /// <summary>Every control that a tap at its centre would reach.</summary>
+    public static IEnumerable<Transform> Controls() => All().Where(node =>
+        node.BlocksPresses && node.TryGet<IClickHandler>() is not null && HitTest.At(node.ScreenRect.Center) == node);
+
     public static string Describe(Transform node)
     {
         var (left, bottom, width, height) = node.ScreenRect;

@@ -1,3 +1,5 @@
+using static System.MathF;
+
 namespace Wardrobia.Playtesting;
 
 /// <summary>A player with no plan and no patience, but with two fingers and a taste for whatever is new.</summary>
@@ -14,7 +16,7 @@ public sealed class Monkey(Playtest game, int seed)
 
     /// <summary>The three loops that open the debug panel, and a little more.</summary>
     static readonly Vector2[] Loops =
-        [.. Enumerable.Range(0, 200).Select(i => Stage.Screen.Center + 250 * new Vector2(MathF.Cos(i / 10f), MathF.Sin(i / 10f)))];
+        [.. Enumerable.Range(0, 200).Select(i => Stage.Screen.Center + 250 * new Vector2(Cos(i / 10f), Sin(i / 10f)))];
 
     readonly Random random = new(seed);
     readonly Dictionary<string, int> pressesByKind = [];

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+
+namespace Wardrobia.Tests.Sturdiness;
+
+/// <summary>
+/// Launches of the game in processes of their own, which can be killed and which give all their memory back. The test
+/// assembly is the program: it is told a static method, and that method's texts and numbers.
+/// </summary>
+static class OwnProcess
+{
+    static Module Tests => typeof(OwnProcess).Module;
+
+    public static Process Start(Delegate launch, params object[] arguments) => Process.Start(new ProcessStartInfo(
+        "dotnet", [Tests.Assembly.Location, $"{launch.Method.MetadataToken}", .. arguments.Select(argument => $"{argument}")])
+    {
+        RedirectStandardOutput = true,
+        StandardOutputEncoding = Encoding.UTF8,
+    })!;
+
+    /// <summary>The lines that the method printed. Fails if it threw.</summary>
+    public static string[] Run(Delegate launch, params object[] arguments)
+    {
+        using var process = Start(launch, arguments);
+        var printed = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, printed);
+        return printed.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    static int Main(string[] arguments)
+    {
+        Console.SetOut(new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = true });
+        var launch = Tests.ResolveMethod(int.Parse(arguments[0]))!;
+        var values = arguments.Skip(1).Zip(launch.GetParameters(),
+            (text, parameter) => Convert.ChangeType(text, parameter.ParameterType, CultureInfo.InvariantCulture));
+        var failure = Record.Exception(() => launch.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [.. values], null));
+        Console.Write(failure);
+        return failure is null ? 0 : 1;
+    }
+}

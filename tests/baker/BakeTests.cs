@@ -32,6 +32,7 @@ public sealed class BakeTests : IDisposable
             Assert.InRange(Vector2.Distance(hat.Ink.Offset, new Vector2(200, 40)), 0, 1);
             Assert.InRange(Vector2.Distance(hat.Ink.Size, new Vector2(320, 100)), 0, 2);
             Assert.Equal(new SKSizeI(482, 152), SKBitmap.DecodeBounds(hat.Ink.Png).Size);
+            Assert.Equal(new SKSizeI(241, 76), SKBitmap.DecodeBounds(hat.Ink.HalfPng).Size);
         }
 
         content.Edit("tables/catalogue.csv", "^200799.*", "");

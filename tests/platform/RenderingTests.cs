@@ -113,7 +113,8 @@ public class RenderingTests : StageTest
     {
         using var pixels = new SKBitmap(30, 30);
         pixels.Erase(color);
-        return new PackedInk(offset, new Vector2(size), pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        var png = pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        return new PackedInk(offset, new Vector2(size), png, HalfPng: png);
     }
 
     static Image Patch(Color color, Transform parent, float size = 200) =>

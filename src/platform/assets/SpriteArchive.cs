@@ -6,7 +6,8 @@ namespace Wardrobia.Platform;
 /// <summary>A picture as the baker stores it: trimmed to its ink, and remembering where that ink sat.</summary>
 /// <param name="Offset">From the drawing's top left corner to the picture's, in units, y down.</param>
 /// <param name="Size">The area that the picture covers, in units.</param>
-public sealed record PackedInk(Vector2 Offset, Vector2 Size, byte[] Png);
+/// <param name="HalfPng">The same at half the width and height: all that most windows need, and far quicker to decode.</param>
+public sealed record PackedInk(Vector2 Offset, Vector2 Size, byte[] Png, byte[] HalfPng);
 
 /// <param name="Size">The untrimmed drawing's size in screen units.</param>
 /// <param name="Untinted">Lies over the ink and keeps its own colours under any tint, like paint on a face.</param>
@@ -15,7 +16,7 @@ public sealed record PackedSprite(string Name, Vector2 Size, PackedInk Ink, Pack
 /// <summary>The file format of asset bundles (".bytes") and of single sprites among the resources (".sprite").</summary>
 public static class SpriteArchive
 {
-    const uint Magic = 0x32525057; // "WPR2"
+    const uint Magic = 0x33525057; // "WPR3"
 
     public static void Write(Stream stream, IReadOnlyCollection<PackedSprite> sprites)
     {
@@ -36,8 +37,14 @@ public static class SpriteArchive
         {
             WriteVector(ink.Offset);
             WriteVector(ink.Size);
-            writer.Write(ink.Png.Length);
-            writer.Write(ink.Png);
+            WritePicture(ink.Png);
+            WritePicture(ink.HalfPng);
+        }
+
+        void WritePicture(byte[] png)
+        {
+            writer.Write(png.Length);
+            writer.Write(png);
         }
 
         void WriteVector(Vector2 vector)
@@ -60,7 +67,7 @@ public static class SpriteArchive
             sprites.Add(new PackedSprite(reader.ReadString(), ReadVector(), ReadInk(), reader.ReadBoolean() ? ReadInk() : null));
         return sprites;
 
-        PackedInk ReadInk() => new(ReadVector(), ReadVector(), ReadPicture());
+        PackedInk ReadInk() => new(ReadVector(), ReadVector(), ReadPicture(), ReadPicture());
 
         Vector2 ReadVector() => new(reader.ReadSingle(), reader.ReadSingle());
 

@@ -44,9 +44,20 @@ sealed class Sprite(string name, string fingerprint, Func<SKSize> size, Action<S
         // One clear pixel all round lets the edge fade out when the game scales the picture.
         var ink = SKRectI.Intersect(SKRectI.Inflate(raster.Ink(), 1, 1), raster.Bounds);
         var unitsPerPixel = Native / new Vector2(raster.Bounds.Width, raster.Bounds.Height);
+        var png = raster.ToPng(ink, QuickToDecode);
         return new PackedInk(
             new Vector2(ink.Left, ink.Top) * unitsPerPixel,
             new Vector2(ink.Width, ink.Height) * unitsPerPixel,
-            raster.ToPng(ink, QuickToDecode));
+            png,
+            HalfOf(png));
+    }
+
+    static byte[] HalfOf(byte[] png)
+    {
+        using var whole = SKBitmap.Decode(png);
+        using var half = whole.Halved();
+        using var pixels = half.PeekPixels();
+        using var encoded = pixels.Encode(QuickToDecode)!;
+        return encoded.ToArray();
     }
 }

@@ -13,6 +13,12 @@ sealed class BakedSprite(PackedSprite packed, string identity) : Sprite(packed.N
 
     public void Discard() => discarded = Stage.NeedsRedraw = true;
 
+    internal override void Prepare(Painter painter, Vector2 drawnSize)
+    {
+        ink.Prepare(painter, drawnSize / Size);
+        untinted?.Prepare(painter, drawnSize / Size);
+    }
+
     internal override void Draw(Painter painter, SKRect area, SKPaint paint)
     {
         if (discarded)

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Wardrobia.Platform;
 
 /// <summary>A sprite that code paints, once for each sharpness of the window. Make one for each look and share it.</summary>
-/// <param name="paint">Given a canvas in screen units, y down, and the sprite's rectangle on it.</param>
-public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) : Sprite("Painted", size)
+/// <param name="paint">Given a canvas in screen units, y down, and the sprite's rectangle on it. Called on any thread.</param>
+public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) : Sprite("Painted", size), IPixelSource
 {
     const float LargeArea = 400_000;
 
@@ -15,15 +15,13 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) 
     /// <summary>When set, these edges keep their size and only the middle stretches (nine-slice).</summary>
     public Insets? Border { get; init; }
 
+    object IPixelSource.Identity => this;
+
+    internal override void Prepare(Painter painter, Vector2 drawnSize) => PixelCache.Order(this, PixelsPerScreenWidth(painter));
+
     internal override void Draw(Painter painter, SKRect area, SKPaint brush)
     {
-        // Small sprites get twice the window's pixels, which keeps them crisp while they move and pulse.
-        var sharpness = painter.PixelsPerUnit;
-        if (Size.X * Size.Y < LargeArea)
-            sharpness = Math.Max(sharpness, Math.Min(2 * sharpness, 1.5f));
-        var variant = (int)MathF.Round(sharpness * Stage.Width);
-        var image = PixelCache.Find(this, variant) ?? PixelCache.Keep(this, variant, Rasterize(sharpness))!;
-
+        var image = painter.PixelsOf(this, PixelsPerScreenWidth(painter))!;
         if (Border is { } border)
         {
             DrawSliced(painter.Canvas, image, border, SKRect.Inflate(area, Bleed, Bleed), brush);
@@ -36,8 +34,18 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) 
 
     Vector2 Density(int width, int height) => new Vector2(width, height) / (Size + new Vector2(2 * Bleed));
 
-    SKImage Rasterize(float sharpness)
+    int PixelsPerScreenWidth(Painter painter)
     {
+        // Small sprites get twice the window's pixels, which keeps them crisp while they move and pulse.
+        var sharpness = painter.PixelsPerUnit;
+        if (Size.X * Size.Y < LargeArea)
+            sharpness = Math.Max(sharpness, Math.Min(2 * sharpness, 1.5f));
+        return (int)MathF.Round(sharpness * Stage.Width);
+    }
+
+    SKImage IPixelSource.MakePixels(int pixelsPerScreenWidth)
+    {
+        var sharpness = (float)pixelsPerScreenWidth / Stage.Width;
         var pixels = Vector2.Max(Vector2.One, Vector2.Round((Size + new Vector2(2 * Bleed)) * sharpness));
         var info = new SKImageInfo((int)pixels.X, (int)pixels.Y);
         var density = Density(info.Width, info.Height);

@@ -19,6 +19,12 @@ sealed class Painter
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>Draws nothing, and orders the pixels of every sprite that it is given.</summary>
+    public bool IsScout { get; init; }
+
+    /// <summary>Called once, when the drawing first meets a sprite that has no pixels yet.</summary>
+    public Action? OnFirstMiss { get; set; }
+
     /// <summary>From the space being drawn in to the screen.</summary>
     public Matrix3x2 Matrix { get; set; }
     public Material? Material { get; set; }
@@ -43,22 +49,40 @@ sealed class Painter
     {
         Pop();
         Canvas.ResetMatrix();
-        PixelCache.EndDrawing();
+        OnFirstMiss = null;
+    }
+
+    /// <summary>Waits for the pixels if they are still being made: a picture never lacks a sprite.</summary>
+    public SKImage? PixelsOf(IPixelSource source, int variant)
+    {
+        if (OnFirstMiss is { } scout && !PixelCache.Holds(source, variant))
+        {
+            OnFirstMiss = null;
+            scout();
+        }
+
+        return PixelCache.Order(source, variant).GetAwaiter().GetResult();
     }
 
     public void PushClip(Rect rect, float radius = 0)
     {
         Canvas.Save();
         var area = Enter(rect);
-        if (radius > 0)
-        {
-            roundClip.SetRect(area, radius, radius);
-            Canvas.ClipRoundRect(roundClip, antialias: true);
-        }
-        else
+        if (radius <= 0)
         {
             Canvas.ClipRect(area);
+            return;
         }
+
+        // Scaled by Skia the corners come out a hair unequal, and every shader would be compiled again for such a clip.
+        if (Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } matrix && matrix.ScaleX == matrix.ScaleY)
+        {
+            (area, radius) = (matrix.MapRect(area), radius * Math.Abs(matrix.ScaleX));
+            Canvas.ResetMatrix();
+        }
+
+        roundClip.SetRect(area, radius, radius);
+        Canvas.ClipRoundRect(roundClip, antialias: true);
     }
 
     /// <summary>What is drawn until the next <see cref="Pop"/> fades as one picture, without showing its own lower layers.</summary>
@@ -75,6 +99,12 @@ sealed class Painter
         if (rect.IsEmpty || tint.A <= 0 || !Reaches(rect.Inflate((sprite as PaintedSprite)?.Bleed ?? 0)))
             return;
 
+        if (IsScout)
+        {
+            sprite.Prepare(this, rect.Size);
+            return;
+        }
+
         spritePaint.ColorF = new SKColorF(1, 1, 1, tint.A);
         spritePaint.ColorFilter = ColorFilters.For(tint, Material);
         sprite.Draw(this, Enter(rect), spritePaint);
@@ -83,7 +113,7 @@ sealed class Painter
     public void DrawText(TextLayout layout, Rect rect, Color color, Outline? outline)
     {
         var reach = rect.Inflate(layout.FontSize + Math.Max(0, Math.Max(layout.Size.X - rect.Width, layout.Size.Y - rect.Height)));
-        if (color.A <= 0 || !Reaches(reach))
+        if (IsScout || color.A <= 0 || !Reaches(reach))
             return;
 
         var fadesAsOne = outline is not null && color.A < 1;

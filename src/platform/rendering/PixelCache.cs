@@ -2,57 +2,71 @@ using SkiaSharp;
 
 namespace Wardrobia.Platform;
 
-/// <summary>The pixels of sprites that were drawn lately. Those drawn longest ago make room for new ones.</summary>
+/// <summary>Something whose pixels can be made in several sharpnesses.</summary>
+interface IPixelSource
+{
+    /// <summary>Equal for sources that make the same pixels.</summary>
+    object Identity { get; }
+
+    /// <summary>Runs on a background thread, beside others.</summary>
+    SKImage? MakePixels(int variant);
+}
+
+/// <summary>The pixels of sprites that were wanted lately. Those wanted longest ago make room for new ones.</summary>
 static class PixelCache
 {
-    const long Budget = 48 << 20;
+    static readonly Dictionary<(object Identity, int Variant), Entry> entries = [];
+    static long drawing;
+    static bool hasGrown;
 
-    static readonly Dictionary<(object Source, int Variant), Entry> entries = [];
-    static long bytes, drawing;
+    public static bool Holds(IPixelSource source, int variant) => entries.ContainsKey((source.Identity, variant));
 
-    public static SKImage? Find(object source, int variant)
+    /// <summary>Has the pixels made in the background, unless they are there or under way.</summary>
+    public static Task<SKImage?> Order(IPixelSource source, int variant)
     {
-        if (!entries.TryGetValue((source, variant), out var entry))
-            return null;
-
+        var entry = entries.GetValueOrDefault((source.Identity, variant)) ?? Add(source, variant);
         entry.LastDrawing = drawing;
-        return entry.Image;
+        return entry.Pixels;
     }
 
-    public static SKImage? Keep(object source, int variant, SKImage? image)
+    /// <summary>What the drawing just finished has wanted always stays, or it would be made again every frame.</summary>
+    public static void EndDrawing(long budget)
     {
-        if (image is null)
-            return null;
-
-        entries.Add((source, variant), new Entry(image) { LastDrawing = drawing });
-        bytes += image.Info.BytesSize;
-        return image;
+        if (hasGrown)
+            Trim(budget);
+        (hasGrown, drawing) = (false, drawing + 1);
     }
 
-    /// <summary>What the drawing just finished has used always stays, or a huge window would decode it all again every frame.</summary>
-    public static void EndDrawing()
+    static Entry Add(IPixelSource source, int variant)
     {
-        if (bytes > Budget)
-            Evict();
-        drawing++;
+        hasGrown = true;
+        return entries[(source.Identity, variant)] = new Entry(Background.Run(() => source.MakePixels(variant)));
     }
 
-    static void Evict()
+    static void Trim(long budget)
     {
-        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastDrawing < drawing).OrderBy(pair => pair.Value.LastDrawing))
+        var excess = entries.Values.Sum(entry => entry.Bytes) - budget;
+        if (excess <= 0)
+            return;
+
+        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastDrawing))
         {
-            if (bytes <= Budget * 3 / 4)
+            if (excess <= 0 || entry.LastDrawing == drawing)
                 break;
+            if (!entry.Pixels.IsCompleted)
+                continue;
 
             entries.Remove(key);
-            bytes -= entry.Image.Info.BytesSize;
-            entry.Image.Dispose();
+            excess -= entry.Bytes;
+            entry.Image?.Dispose();
         }
     }
 
-    sealed class Entry(SKImage image)
+    sealed class Entry(Task<SKImage?> pixels)
     {
-        public SKImage Image => image;
+        public Task<SKImage?> Pixels => pixels;
+        public SKImage? Image => pixels.IsCompletedSuccessfully ? pixels.Result : null;
+        public long Bytes => Image?.Info.BytesSize ?? 0;
         public long LastDrawing { get; set; }
     }
 }

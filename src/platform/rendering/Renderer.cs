@@ -12,41 +12,65 @@ public static class Renderer
     /// <summary>Screens lie no deeper under the root than this: launcher, canvas root, layer, screen.</summary>
     const int ScreenDepth = 4;
 
-    static readonly Painter painter = new();
+    const int ScreenfulsKept = 10;
+    const long LeastBudget = 16 << 20, MostBudget = 128 << 20;
+
+    static readonly Painter artist = new(), scout = new() { IsScout = true };
+    static readonly SKNoDrawCanvas nowhere = new(Stage.Width, Stage.Height);
+    static readonly Action ScoutScene = () => Draw(scout, nowhere, view);
+
+    static View view;
 
     /// <summary>Draws the whole screen into a rectangle of the canvas's pixels.</summary>
     public static void DrawScreen(SKCanvas canvas, SKRect pixels)
     {
-        Layout.Refresh();
+        DrawScene(canvas, new View(Stage.Root, Stage.Screen, pixels, ScreenDepth));
         Stage.NeedsRedraw = false;
-        painter.Begin(canvas, Stage.Screen, pixels);
-        DrawChildren(Stage.Root, Matrix3x2.Identity, ScreenDepth);
-        painter.End();
+        PixelCache.EndDrawing(PixelBudget(pixels.Size));
     }
+
+    /// <summary>The bytes of sprites that are worth keeping for a screen of that many pixels.</summary>
+    public static long PixelBudget(SKSize screen) =>
+        Math.Clamp((long)(ScreenfulsKept * screen.Width * screen.Height * sizeof(uint)), LeastBudget, MostBudget);
 
     /// <summary>Draws a sprite outside the scene, as the host does to fill the window around the screen.</summary>
     public static void DrawSprite(SKCanvas canvas, Sprite sprite, SKRect pixels)
     {
         var area = new Rect(Vector2.Zero, sprite.Size);
-        painter.Begin(canvas, area, pixels);
-        painter.DrawSprite(sprite, area, Color.White);
-        painter.End();
+        artist.Begin(canvas, area, pixels);
+        artist.DrawSprite(sprite, area, Color.White);
+        artist.End();
     }
 
     /// <summary>An opaque picture of an area of the screen that shows only what is inside one node, without that node's own mask.</summary>
     public static Texture Capture(Transform subject, Rect area)
     {
-        Layout.Refresh();
         var info = new SKImageInfo((int)area.Width, (int)area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.White);
-        painter.Begin(surface.Canvas, area, info.Rect);
-        DrawChildren(subject, subject.WorldMatrix, 0);
-        painter.End();
+        DrawScene(surface.Canvas, new View(subject, area, info.Rect, CoverDepth: 0));
         return new Texture(surface.Snapshot());
     }
 
-    static void Draw(Transform node, Matrix3x2 parentMatrix, int coverDepth)
+    /// <summary>
+    /// New sprites come in crowds. At the first of them the scout runs through the whole view, so that all are decoded
+    /// side by side and not each in its turn.
+    /// </summary>
+    static void DrawScene(SKCanvas canvas, View wanted)
+    {
+        Layout.Refresh();
+        (view, artist.OnFirstMiss) = (wanted, ScoutScene);
+        Draw(artist, canvas, view);
+    }
+
+    static void Draw(Painter painter, SKCanvas canvas, View view)
+    {
+        painter.Begin(canvas, view.Area, view.Pixels);
+        DrawChildren(painter, view.Subject, view.Subject.WorldMatrix, view.CoverDepth);
+        painter.End();
+    }
+
+    static void Draw(Painter painter, Transform node, Matrix3x2 parentMatrix, int coverDepth)
     {
         var alpha = node.Group?.Alpha ?? 1;
         if (!node.Active || alpha == 0 || node.Scale.X == 0 || node.Scale.Y == 0)
@@ -72,7 +96,7 @@ public static class Renderer
             painter.Visible = visible.Intersect(rect.Transformed(matrix));
         }
 
-        DrawChildren(node, matrix, coverDepth - 1);
+        DrawChildren(painter, node, matrix, coverDepth - 1);
 
         if (node.Mask is not null)
             painter.Pop();
@@ -81,7 +105,7 @@ public static class Renderer
         (painter.Visible, painter.Material) = (visible, material);
     }
 
-    static void DrawChildren(Transform node, Matrix3x2 matrix, int coverDepth)
+    static void DrawChildren(Painter painter, Transform node, Matrix3x2 matrix, int coverDepth)
     {
         var cover = LastCoveringChild(node, coverDepth);
         for (var i = 0; i < node.Children.Length; i++)
@@ -89,7 +113,7 @@ public static class Renderer
             var child = node.Children[i];
             child.IsCovered = i < cover;
             if (!child.IsCovered)
-                Draw(child, matrix, coverDepth);
+                Draw(painter, child, matrix, coverDepth);
         }
     }
 
@@ -101,4 +125,7 @@ public static class Renderer
                 return i;
         return -1;
     }
+
+    /// <summary>What is inside a node, as far as it lies in an area of the screen, on a rectangle of pixels.</summary>
+    readonly record struct View(Transform Subject, Rect Area, SKRect Pixels, int CoverDepth);
 }

@@ -14,6 +14,9 @@ public abstract class Sprite(string name, Vector2 size)
     /// <summary>The native size, in screen units.</summary>
     public Vector2 Size => size;
 
+    /// <summary>Orders the pixels that drawing it at this size would need.</summary>
+    internal virtual void Prepare(Painter painter, Vector2 drawnSize) { }
+
     /// <param name="area">In the canvas's current space, y down.</param>
     internal abstract void Draw(Painter painter, SKRect area, SKPaint paint);
 

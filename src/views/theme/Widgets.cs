@@ -48,6 +48,9 @@ public static partial class Widgets
     public static Transform Row(string name, float spacing, params IEnumerable<Transform> children) =>
         Group(name, children).With(new StackLayout { Horizontal = true, Spacing = spacing, Justify = 0.5f });
 
+    /// <summary>Has the next screen's scenery painted in the background while this node is shown.</summary>
+    public static Transform Preloading(params Sprite[] sprites) => Group("preload").With(new Preload(sprites));
+
     /// <summary>An emitter and the view that draws it. Size the node to spread the particles' births.</summary>
     public static Transform Particles(string name, ParticleEmitter emitter) => Group(name).With(emitter).With(new ParticleView());
 

@@ -43,7 +43,7 @@ static class DressPanelView
             RoundButton("resetBtn", Palette.Lilac, "reset").At(Left, First + 2 * Pitch, Lift).As(out Button resetBtn),
             RoundButton("shareBtn", Palette.Mint, "share").At(Left, First + 3 * Pitch, Lift).As(out Button shareBtn),
             MainButton("saveBtn", "Save", "save").As(out Button saveBtn),
-            MainButton("viewBtn", "Submit", "eye").As(out Button viewBtn));
+            MainButton("viewBtn", "Submit", "eye").Holding(Preloading(BattleScenery.Vanity)).As(out Button viewBtn));
 
         var behaviour = new DownFunction
         {

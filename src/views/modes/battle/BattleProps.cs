@@ -7,8 +7,9 @@ static class BattleProps
     public const float FighterSide = FigureView.Side * 0.9f;
 
     /// <summary>A stage's front, which hides the bottom edge of a figure that stands at this height.</summary>
-    public static Transform Apron(float floor) =>
-        Picture("apron", BattleScenery.Apron(Stage.Height / 2 + floor + 6)).Docked(Bottom);
+    public static Transform Apron(float floor) => Picture("apron", ApronAt(floor)).Docked(Bottom);
+
+    public static Sprite ApronAt(float floor) => BattleScenery.Apron(Stage.Height / 2 + floor + 6);
 
     /// <summary>Sparkles that come and go all over an area.</summary>
     public static Transform Twinkles(string name, float width, float height) => Particles(name, new ParticleEmitter

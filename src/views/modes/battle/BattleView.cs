@@ -26,7 +26,8 @@ static class BattleView
             Fountain("likePs", Palette.Pink, "Fx/heart").At(-345, ButtonRow + 60).As(out ParticleEmitter likePs),
             Fountain("hatePs", Palette.Lilac, "Fx/star").At(345, ButtonRow + 60).As(out ParticleEmitter hatePs),
             Group("leftFx").At(0, 60).As(out var leftFx),
-            Group("rightFx").At(0, 60).As(out var rightFx));
+            Group("rightFx").At(0, 60).As(out var rightFx),
+            WinnerView.Preload());
 
         // The counter waits between the buttons, and goes up to where the reward has some way to fly.
         var counter = LikesCounter(out var bananaImg, out var bananaCountTxt).At(0, ButtonRow - 6);

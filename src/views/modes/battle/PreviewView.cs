@@ -14,6 +14,7 @@ static class PreviewView
         Group("heading", Title("titleText", "Looking great!", 680)).At(0, 690).Playing(Motion.PopIn()),
         RoundButton("backBtn", Palette.Sky, "back", HomeButton).At(-370, ButtonRow).As(out Button backBtn),
         Group("call", CandyButton("pkBtn", Palette.Sky, "Start PK", 680, 200, icon: "bolt").As(out Button pkBtn))
-            .At(110, ButtonRow).Playing(Motion.Pulse(0.03f, 1.2f)))
+            .At(110, ButtonRow).Playing(Motion.Pulse(0.03f, 1.2f)),
+        Preloading(BattleScenery.Shutter(Corner.Player), BattleScenery.Shutter(Corner.Npc), BattleScenery.Arena))
         .With(new ViewPanelComponent { backBtn = backBtn, pkBtn = pkBtn, bodyContent = bodyContent });
 }

@@ -47,6 +47,8 @@ sealed class WinnerView
         Name = heading.Find<Text>("winNameTxt");
     }
 
+    public static Transform Preload() => Preloading(BattleScenery.Limelight, Skins.Rays, BattleProps.ApronAt(Floor));
+
     /// <summary>One volley from the side of the stage.</summary>
     static Transform Cannon(Corner corner) => Particles("cannon", new ParticleEmitter
     {

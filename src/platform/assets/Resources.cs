@@ -5,6 +5,7 @@ public static class Resources
 {
     static readonly Dictionary<string, object> registered = [];
     static readonly Dictionary<string, WeakReference> loaded = [];
+    static bool isReleaseDue;
 
     public static void Register(string path, object resource) => registered[path] = resource;
 
@@ -36,13 +37,21 @@ public static class Resources
     /// </summary>
     public static void ReleaseUnused()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        if (!isReleaseDue)
+            MainThread.Post(Release);
+        isReleaseDue = true;
+    }
+
+    internal static string FileOf(string path) => Path.Combine(Host.Current.ContentFolder, "Resources", path);
+
+    static void Release()
+    {
+        isReleaseDue = false;
+        Background.Run(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
         foreach (var (path, reference) in loaded)
             if (!reference.IsAlive)
                 loaded.Remove(path);
     }
-
-    internal static string FileOf(string path) => Path.Combine(Host.Current.ContentFolder, "Resources", path);
 
     static object? Read<T>(string path)
     {

@@ -10,7 +10,7 @@ public static class Input
     /// <summary>The touch id of the mouse.</summary>
     public const long Mouse = -1;
 
-    static readonly Queue<(long? ChangesTouch, Action Deliver)> queued = new();
+    static readonly Queue<Happening> queued = new();
     static readonly List<Touch> touches = [];
 
     /// <summary>While off, a second finger is ignored.</summary>
@@ -26,14 +26,15 @@ public static class Input
     /// <summary>The field that typing goes to. The host keeps the system's text input on while there is one.</summary>
     public static TextInput? Focused { get; internal set; }
 
-    public static void Press(long id, Vector2 position) => queued.Enqueue((id, () => Begin(id, position)));
+    public static void Press(long id, Vector2 position) => queued.Enqueue(new(Begin, id, position, ChangesTouch: true));
 
-    public static void Move(long id, Vector2 position) => Queue(() => Track(id, position));
+    public static void Move(long id, Vector2 position) => queued.Enqueue(new(static (id, at) => Track(id, at), id, position));
 
     public static void Release(long id, Vector2 position) =>
-        queued.Enqueue((id, () => Track(id, position)?.End(TouchPhase.Ended)));
+        queued.Enqueue(new(static (id, at) => Track(id, at)?.End(TouchPhase.Ended), id, position, ChangesTouch: true));
 
-    public static void Cancel(long id) => queued.Enqueue((id, () => Held(id)?.End(TouchPhase.Canceled)));
+    public static void Cancel(long id) =>
+        queued.Enqueue(new(static (id, _) => Held(id)?.End(TouchPhase.Canceled), id, ChangesTouch: true));
 
     public static void Wheel(Vector2 position, float notches) =>
         Queue(() => HitTest.Handler<IWheelHandler>(HitTest.At(position))?.OnWheel(notches));
@@ -53,8 +54,8 @@ public static class Input
             touch.Phase = TouchPhase.Stationary;
 
         // A touch begins or ends at most once a frame, so that a poll sees even the quickest tap.
-        while (queued.TryPeek(out var next) && !(next.ChangesTouch is { } id && ChangedThisFrame(id)))
-            Guard.Run(queued.Dequeue().Deliver);
+        while (queued.TryPeek(out var next) && !(next.ChangesTouch && ChangedThisFrame(next.Id)))
+            Guard.Run(queued.Dequeue(), static it => it.Deliver(it.Id, it.Position));
     }
 
     /// <summary>The window lost the focus: no release will follow for what is held.</summary>
@@ -67,9 +68,15 @@ public static class Input
         Guard.Run(Focused, static field => field?.EndEditing());
     }
 
-    static void Queue(Action deliver) => queued.Enqueue((null, deliver));
+    static void Queue(Action deliver) => queued.Enqueue(new((_, _) => deliver()));
 
-    static Touch? Held(long id) => touches.Find(touch => touch.Id == id && !touch.IsOver);
+    static Touch? Held(long id)
+    {
+        foreach (var touch in touches)
+            if (touch.Id == id && !touch.IsOver)
+                return touch;
+        return null;
+    }
 
     static bool ChangedThisFrame(long id) =>
         touches.Exists(touch => touch.Id == id && (touch.IsOver || touch.Phase == TouchPhase.Began));
@@ -93,4 +100,8 @@ public static class Input
         (PointerPosition, PressedThisFrame) = (position, true);
         touch.Begin();
     }
+
+    /// <summary>Carries its own arguments, so that a moving pointer makes no garbage.</summary>
+    readonly record struct Happening(
+        Action<long, Vector2> Deliver, long Id = 0, Vector2 Position = default, bool ChangesTouch = false);
 }

@@ -11,9 +11,12 @@ sealed unsafe class Speaker : IDisposable
     const int SamplesAtOnce = 512 * Mixer.Channels;
 
     SDL_AudioStream* stream;
-    bool hasTriedToOpen;
+    bool hasFoundNoDevice;
 
-    /// <summary>The device is opened when the pause first ends, so that the first frame need not wait for it.</summary>
+    /// <summary>
+    /// The device is open only while the game plays: the first frame need not wait for it, and a paused device would still
+    /// be woken many times a second to be fed with silence.
+    /// </summary>
     public bool IsPaused
     {
         get;
@@ -23,23 +26,26 @@ sealed unsafe class Speaker : IDisposable
                 return;
 
             field = value;
-            if (!hasTriedToOpen)
+            if (value)
+                Dispose();
+            else if (!hasFoundNoDevice)
                 Open();
-            if (stream is not null)
-                Sdl.Check(value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream), "switch the sound");
         }
     } = true;
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
 
     void Open()
     {
-        hasTriedToOpen = true;
         HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
-        Sdl.Check(stream is not null, "open a sound device");
+        hasFoundNoDevice = !Sdl.Check(stream is not null && SDL_ResumeAudioStreamDevice(stream), "open a sound device");
     }
 
     /// <summary>Runs on SDL's sound thread.</summary>

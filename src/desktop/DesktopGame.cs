@@ -24,6 +24,8 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="InvalidDataException">The settings are missing or malformed.</exception>
     public DesktopGame(string dataFolder, string settingsFile)
     {
+        NativeHeap.ReturnLargeBlocksWhenFreed();
+
         // Waking the display and OpenGL takes about as long as loading the game, so the two go side by side.
         var loading = Task.Run(() => Load(dataFolder, ProductSettings.Load(settingsFile)));
         sdl = new Sdl();
@@ -32,6 +34,7 @@ public sealed class DesktopGame : IDisposable
         Window = new Window("Wardrobia", size);
         events = new EventPump(Window);
         keyboard = new Keyboard(Window);
+        Window.WarmUp();
         preparing.GetAwaiter().GetResult();
 
         Window.Show(icon: Resources.Require<Sprite>("WindowIcon"));

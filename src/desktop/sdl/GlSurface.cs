@@ -8,7 +8,6 @@ namespace Wardrobia.Desktop;
 sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu) : ISurface
 {
     const int ChannelBits = 8, StencilBits = 8;
-    const long TextureBudget = 96 << 20;
     const SKColorType Format = SKColorType.Rgba8888;
 
     GRBackendRenderTarget? target;
@@ -39,7 +38,6 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
             return null;
         }
 
-        gpu.SetResourceCacheLimit(TextureBudget);
         Sdl.Check(SDL_GL_SetSwapInterval(1), "turn vsync on");
         return new GlSurface(window, context, functions, gpu);
     }
@@ -49,12 +47,26 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         if (target?.Size != pixels)
         {
             ReleaseTarget();
+            gpu.SetResourceCacheLimit(Renderer.PixelBudget(pixels));
             var backBuffer = new GRGlFramebufferInfo(0, Format.ToGlSizedFormat());
             target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, Format);
         }
 
         return surface!.Canvas;
+    }
+
+    /// <summary>The first shader also starts Skia's compiler and the driver's.</summary>
+    public void WarmUp()
+    {
+        var speck = new SKImageInfo(2, 2);
+        using var pixels = SKSurface.Create(speck);
+        using var picture = pixels.Snapshot();
+        using var paint = new SKPaint();
+        var canvas = Begin(speck.Size);
+        canvas.DrawImage(picture, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawRect(SKRect.Create(0.5f, 0.5f, 1, 1), paint);
+        gpu.Flush();
     }
 
     public void Present()

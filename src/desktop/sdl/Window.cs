@@ -76,6 +76,8 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(Handle);
     }
 
+    internal void WarmUp() => surface.WarmUp();
+
     internal void Show(Sprite icon)
     {
         SetIcon(icon);

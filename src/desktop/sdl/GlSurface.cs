@@ -8,6 +8,7 @@ namespace Wardrobia.Desktop;
 sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu) : ISurface
 {
     const int ChannelBits = 8, StencilBits = 8;
+    const int GlyphBytes = 6 << 20, ScratchScreenfuls = 4;
     const SKColorType Format = SKColorType.Rgba8888;
 
     GRBackendRenderTarget? target;
@@ -47,7 +48,6 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         if (target?.Size != pixels)
         {
             ReleaseTarget();
-            gpu.SetResourceCacheLimit(Renderer.PixelBudget(pixels));
             var backBuffer = new GRGlFramebufferInfo(0, Format.ToGlSizedFormat());
             target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, Format);
@@ -71,6 +71,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
 
     public void Present()
     {
+        // With less room than a frame needs, Skia would upload its textures again every frame; with more, it hoards dead ones.
+        var screenful = (long)target!.Width * target.Height * sizeof(uint);
+        gpu.SetResourceCacheLimit(Renderer.KeptBytes + GlyphBytes + ScratchScreenfuls * screenful);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }

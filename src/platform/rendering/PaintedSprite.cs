@@ -49,11 +49,17 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) 
         var pixels = Vector2.Max(Vector2.One, Vector2.Round((Size + new Vector2(2 * Bleed)) * sharpness));
         var info = new SKImageInfo((int)pixels.X, (int)pixels.Y);
         var density = Density(info.Width, info.Height);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(density.X, density.Y);
-        surface.Canvas.Translate(Bleed, Bleed);
-        paint(surface.Canvas, SKRect.Create(Size.X, Size.Y));
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap(info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(density.X, density.Y);
+        canvas.Translate(Bleed, Bleed);
+        paint(canvas, SKRect.Create(Size.X, Size.Y));
+
+        // A backdrop that is known to be opaque is drawn without blending.
+        using var painting = bitmap.PeekPixels();
+        using var marked = painting.WithAlphaType(painting.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
     }
 
     void DrawSliced(SKCanvas canvas, SKImage image, Insets border, SKRect area, SKPaint brush)
@@ -61,7 +67,8 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) 
         var (x, y) = (Density(image.Width, image.Height).X, Density(image.Width, image.Height).Y);
         var (left, top) = ((int)((Bleed + border.Left) * x), (int)((Bleed + border.Top) * y));
         var middle = new SKRectI(left, top,
-            Math.Max(left + 1, image.Width - (int)((Bleed + border.Right) * x)), Math.Max(top + 1, image.Height - (int)((Bleed + border.Bottom) * y)));
+            Math.Max(left + 1, image.Width - (int)((Bleed + border.Right) * x)),
+            Math.Max(top + 1, image.Height - (int)((Bleed + border.Bottom) * y)));
 
         // The corners are drawn a pixel to a unit, so the canvas has to count in the image's pixels.
         canvas.Scale(1 / x, 1 / y);

@@ -85,7 +85,7 @@ sealed class Painter
         Canvas.ClipRoundRect(roundClip, antialias: true);
     }
 
-    /// <summary>What is drawn until the next <see cref="Pop"/> fades as one picture, without showing its own lower layers.</summary>
+    /// <summary>What is drawn until the next <see cref="Pop"/> fades as one picture, hiding its own lower layers.</summary>
     public void PushFade(float alpha, Rect bounds)
     {
         layerPaint.ColorF = new SKColorF(1, 1, 1, alpha);
@@ -112,7 +112,8 @@ sealed class Painter
 
     public void DrawText(TextLayout layout, Rect rect, Color color, Outline? outline)
     {
-        var reach = rect.Inflate(layout.FontSize + Math.Max(0, Math.Max(layout.Size.X - rect.Width, layout.Size.Y - rect.Height)));
+        var overflow = Math.Max(0, Math.Max(layout.Size.X - rect.Width, layout.Size.Y - rect.Height));
+        var reach = rect.Inflate(layout.FontSize + overflow);
         if (IsScout || color.A <= 0 || !Reaches(reach))
             return;
 
@@ -148,7 +149,7 @@ sealed class Painter
 
     static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
 
-    /// <summary>Puts the canvas into the current space with y down, so that pictures and letters stand upright, and gives the rectangle there.</summary>
+    /// <summary>Puts the canvas into the current space, y down so that pictures stand upright. Gives the rectangle there.</summary>
     SKRect Enter(Rect rect)
     {
         var m = FlipY * Matrix * screenToPixels;

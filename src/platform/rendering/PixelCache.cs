@@ -17,7 +17,10 @@ static class PixelCache
 {
     static readonly Dictionary<(object Identity, int Variant), Entry> entries = [];
     static long drawing;
-    static bool hasGrown;
+    static bool isGrowing;
+
+    /// <summary>As of the last drawing.</summary>
+    public static long Bytes { get; private set; }
 
     public static bool Holds(IPixelSource source, int variant) => entries.ContainsKey((source.Identity, variant));
 
@@ -32,32 +35,33 @@ static class PixelCache
     /// <summary>What the drawing just finished has wanted always stays, or it would be made again every frame.</summary>
     public static void EndDrawing(long budget)
     {
-        if (hasGrown)
+        if (isGrowing)
             Trim(budget);
-        (hasGrown, drawing) = (false, drawing + 1);
+        drawing++;
     }
 
     static Entry Add(IPixelSource source, int variant)
     {
-        hasGrown = true;
+        isGrowing = true;
         return entries[(source.Identity, variant)] = new Entry(Background.Run(() => source.MakePixels(variant)));
     }
 
     static void Trim(long budget)
     {
-        var excess = entries.Values.Sum(entry => entry.Bytes) - budget;
-        if (excess <= 0)
+        isGrowing = entries.Values.Any(entry => !entry.Pixels.IsCompleted);
+        Bytes = entries.Values.Sum(entry => entry.Bytes);
+        if (Bytes <= budget)
             return;
 
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastDrawing))
         {
-            if (excess <= 0 || entry.LastDrawing == drawing)
+            if (Bytes <= budget || entry.LastDrawing == drawing)
                 break;
             if (!entry.Pixels.IsCompleted)
                 continue;
 
             entries.Remove(key);
-            excess -= entry.Bytes;
+            Bytes -= entry.Bytes;
             entry.Image?.Dispose();
         }
     }

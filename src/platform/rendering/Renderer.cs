@@ -12,6 +12,7 @@ public static class Renderer
     /// <summary>Screens lie no deeper under the root than this: launcher, canvas root, layer, screen.</summary>
     const int ScreenDepth = 4;
 
+    /// <summary>How many pixels of sprites are kept depends on the size of the window.</summary>
     const int ScreenfulsKept = 10;
     const long LeastBudget = 16 << 20, MostBudget = 128 << 20;
 
@@ -21,17 +22,17 @@ public static class Renderer
 
     static View view;
 
+    /// <summary>The size of the sprites' pixels that are being kept. A graphics card needs room for as much.</summary>
+    public static long KeptBytes => PixelCache.Bytes;
+
     /// <summary>Draws the whole screen into a rectangle of the canvas's pixels.</summary>
     public static void DrawScreen(SKCanvas canvas, SKRect pixels)
     {
         DrawScene(canvas, new View(Stage.Root, Stage.Screen, pixels, ScreenDepth));
         Stage.NeedsRedraw = false;
-        PixelCache.EndDrawing(PixelBudget(pixels.Size));
+        var screenful = pixels.Width * pixels.Height * sizeof(uint);
+        PixelCache.EndDrawing(Math.Clamp((long)(ScreenfulsKept * screenful), LeastBudget, MostBudget));
     }
-
-    /// <summary>The bytes of sprites that are worth keeping for a screen of that many pixels.</summary>
-    public static long PixelBudget(SKSize screen) =>
-        Math.Clamp((long)(ScreenfulsKept * screen.Width * screen.Height * sizeof(uint)), LeastBudget, MostBudget);
 
     /// <summary>Draws a sprite outside the scene, as the host does to fill the window around the screen.</summary>
     public static void DrawSprite(SKCanvas canvas, Sprite sprite, SKRect pixels)
@@ -42,7 +43,7 @@ public static class Renderer
         artist.End();
     }
 
-    /// <summary>An opaque picture of an area of the screen that shows only what is inside one node, without that node's own mask.</summary>
+    /// <summary>An opaque picture of an area of the screen: only what is inside one node, without that node's own mask.</summary>
     public static Texture Capture(Transform subject, Rect area)
     {
         var info = new SKImageInfo((int)area.Width, (int)area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);

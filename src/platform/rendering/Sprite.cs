@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Wardrobia.Platform;
 
-/// <summary>A picture that an image can show. Its pixels are made when it is first drawn and kept in the <see cref="PixelCache"/>.</summary>
+/// <summary>A picture for an image. Its pixels are made when first needed, and kept in the <see cref="PixelCache"/>.</summary>
 public abstract class Sprite(string name, Vector2 size)
 {
     /// <summary>A plain rectangle, to be tinted.</summary>

@@ -1,6 +1,6 @@
 namespace Wardrobia.Platform;
 
-/// <summary>Shows nothing. While its node is drawn, large sprites that will soon be needed are made ready in the background.</summary>
+/// <summary>Shows nothing. While its node is drawn, sprites that will soon be needed are made in the background.</summary>
 public sealed class Preload(params Sprite[] sprites) : Graphic
 {
     internal override void Draw(Painter painter)

@@ -25,15 +25,12 @@ public sealed class BakeTests : IDisposable
         foreach (var variant in new[] { "", "_US", "_less" })
             Assert.Contains("{\"ID\":200799,", File.ReadAllText(content.Baked($"Resources/Table/deploy_dressup{variant}.txt")));
 
-        using (var bundle = File.OpenRead(content.Baked("Streaming/item/200799.bytes")))
-        {
-            var hat = Assert.Single(SpriteArchive.Read(bundle));
-            Assert.Equal(("200799", new Vector2(720)), (hat.Name, hat.Size));
-            Assert.InRange(Vector2.Distance(hat.Ink.Offset, new Vector2(200, 40)), 0, 1);
-            Assert.InRange(Vector2.Distance(hat.Ink.Size, new Vector2(320, 100)), 0, 2);
-            Assert.Equal(new SKSizeI(482, 152), SKBitmap.DecodeBounds(hat.Ink.Png).Size);
-            Assert.Equal(new SKSizeI(241, 76), SKBitmap.DecodeBounds(hat.Ink.HalfPng).Size);
-        }
+        var hat = Assert.Single(SpriteArchive.Read(content.Baked("Streaming/item/200799.bytes")));
+        Assert.Equal(("200799", new Vector2(720)), (hat.Name, hat.Size));
+        Assert.InRange(Vector2.Distance(hat.Ink.Offset, new Vector2(200, 40)), 0, 1);
+        Assert.InRange(Vector2.Distance(hat.Ink.Size, new Vector2(320, 100)), 0, 2);
+        Assert.Equal(new SKSizeI(482, 152), SKBitmap.DecodeBounds(hat.Ink.Png()).Size);
+        Assert.Equal(new SKSizeI(241, 76), SKBitmap.DecodeBounds(hat.Ink.HalfPng()).Size);
 
         content.Edit("tables/catalogue.csv", "^200799.*", "");
         content.Bake(files);

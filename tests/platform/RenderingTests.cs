@@ -97,6 +97,31 @@ public class RenderingTests : StageTest
     }
 
     [FreshFact]
+    public void A_preloaded_sprite_is_not_shown_and_is_painted_only_once_while_others_come_and_go()
+    {
+        var paintings = 0;
+        var next = new PaintedSprite(Stage.Screen.Size, (canvas, _) =>
+        {
+            Interlocked.Increment(ref paintings);
+            canvas.Clear(SKColors.Red);
+        });
+        Box("preload").Add(new Preload(next));
+        Assert.Equal(SKColors.Black, PixelAt(Middle));
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref paintings) == 1, TimeSpan.FromSeconds(30)));
+
+        var image = Box("image").Add(new Image());
+        for (var i = 0; i < 80; i++)
+        {
+            image.Sprite = new PaintedSprite(Stage.Screen.Size, (canvas, _) => canvas.Clear(SKColors.Blue));
+            Assert.Equal(SKColors.Blue, PixelAt(Middle));
+        }
+
+        image.Sprite = next;
+        Assert.Equal((SKColors.Red, 1), (PixelAt(Middle), paintings));
+        Assert.InRange(Renderer.KeptBytes, 1, 20 << 20); // Half of what was painted.
+    }
+
+    [FreshFact]
     public void Text_wraps_and_shrinks_into_its_box_and_reads_tags_only_when_asked()
     {
         var text = Box("text", 300, 100).Add(new Text { Value = "<color=red>a</color>" });
@@ -114,7 +139,7 @@ public class RenderingTests : StageTest
         using var pixels = new SKBitmap(30, 30);
         pixels.Erase(color);
         var png = pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray();
-        return new PackedInk(offset, new Vector2(size), png, HalfPng: png);
+        return new PackedInk(offset, new Vector2(size), () => png, HalfPng: () => png);
     }
 
     static Image Patch(Color color, Transform parent, float size = 200) =>

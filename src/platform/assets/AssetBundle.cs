@@ -14,8 +14,7 @@ public sealed class AssetBundle
     {
         try
         {
-            using var file = File.OpenRead(path);
-            var packed = SpriteArchive.Read(file);
+            var packed = SpriteArchive.Read(path);
             return new AssetBundle(packed.ToDictionary(it => it.Name, it => new BakedSprite(it, $"{path}#{it.Name}")));
         }
         catch (Exception e) when (Disk.IsFailure(e) || e is InvalidDataException or FormatException)

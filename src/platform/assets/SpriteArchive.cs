@@ -7,7 +7,7 @@ namespace Wardrobia.Platform;
 /// <param name="Offset">From the drawing's top left corner to the picture's, in units, y down.</param>
 /// <param name="Size">The area that the picture covers, in units.</param>
 /// <param name="HalfPng">The same at half the width and height: all that most windows need, and far quicker to decode.</param>
-public sealed record PackedInk(Vector2 Offset, Vector2 Size, byte[] Png, byte[] HalfPng);
+public sealed record PackedInk(Vector2 Offset, Vector2 Size, Func<byte[]> Png, Func<byte[]> HalfPng);
 
 /// <param name="Size">The untrimmed drawing's size in screen units.</param>
 /// <param name="Untinted">Lies over the ink and keeps its own colours under any tint, like paint on a face.</param>
@@ -37,8 +37,8 @@ public static class SpriteArchive
         {
             WriteVector(ink.Offset);
             WriteVector(ink.Size);
-            WritePicture(ink.Png);
-            WritePicture(ink.HalfPng);
+            WritePicture(ink.Png());
+            WritePicture(ink.HalfPng());
         }
 
         void WritePicture(byte[] png)
@@ -54,11 +54,13 @@ public static class SpriteArchive
         }
     }
 
-    /// <exception cref="InvalidDataException">The stream holds something else, or a damaged archive.</exception>
+    /// <summary>The pictures stay in the file until they are asked for: a screen shows few of a bundle's.</summary>
+    /// <exception cref="InvalidDataException">The file holds something else, or a damaged archive.</exception>
     /// <exception cref="EndOfStreamException">The archive was cut short.</exception>
-    public static List<PackedSprite> Read(Stream stream)
+    public static List<PackedSprite> Read(string path)
     {
-        using var reader = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true);
+        using var stream = File.OpenRead(path);
+        using var reader = new BinaryReader(stream, Encoding.UTF8);
         if (reader.ReadUInt32() != Magic)
             throw new InvalidDataException("Not a sprite archive.");
 
@@ -67,16 +69,25 @@ public static class SpriteArchive
             sprites.Add(new PackedSprite(reader.ReadString(), ReadVector(), ReadInk(), reader.ReadBoolean() ? ReadInk() : null));
         return sprites;
 
-        PackedInk ReadInk() => new(ReadVector(), ReadVector(), ReadPicture(), ReadPicture());
+        PackedInk ReadInk() => new(ReadVector(), ReadVector(), SkipPicture(), SkipPicture());
 
         Vector2 ReadVector() => new(reader.ReadSingle(), reader.ReadSingle());
 
-        byte[] ReadPicture()
+        Func<byte[]> SkipPicture()
         {
             var length = reader.ReadInt32();
             if (length < 0 || length > stream.Length - stream.Position)
                 throw new InvalidDataException("A picture runs past the end of its archive.");
-            return reader.ReadBytes(length);
+
+            var start = stream.Seek(length, SeekOrigin.Current) - length;
+            return () => ReadPicture(path, start, length);
         }
+    }
+
+    static byte[] ReadPicture(string path, long start, int length)
+    {
+        using var file = File.OpenHandle(path);
+        var png = new byte[length];
+        return RandomAccess.Read(file, png, start) == length ? png : throw new EndOfStreamException();
     }
 }

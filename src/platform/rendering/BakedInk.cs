@@ -26,7 +26,7 @@ sealed class BakedInk(PackedInk packed, string identity) : IPixelSource
 
     public SKImage? MakePixels(int halvings)
     {
-        var bitmap = Texture.DecodeBitmap(halvings == 0 ? packed.Png : packed.HalfPng);
+        var bitmap = Decode(halvings == 0 ? packed.Png : packed.HalfPng);
         if (bitmap is null)
             return null;
 
@@ -40,6 +40,19 @@ sealed class BakedInk(PackedInk packed, string identity) : IPixelSource
         {
             bitmap.SetImmutable();
             return SKImage.FromBitmap(bitmap);
+        }
+    }
+
+    SKBitmap? Decode(Func<byte[]> png)
+    {
+        try
+        {
+            return Texture.DecodeBitmap(png());
+        }
+        catch (Exception e) when (Disk.IsFailure(e))
+        {
+            Log.Error($"Cannot load {identity}: {e.Message}");
+            return null;
         }
     }
 

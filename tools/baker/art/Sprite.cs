@@ -45,11 +45,12 @@ sealed class Sprite(string name, string fingerprint, Func<SKSize> size, Action<S
         var ink = SKRectI.Intersect(SKRectI.Inflate(raster.Ink(), 1, 1), raster.Bounds);
         var unitsPerPixel = Native / new Vector2(raster.Bounds.Width, raster.Bounds.Height);
         var png = raster.ToPng(ink, QuickToDecode);
+        var half = HalfOf(png);
         return new PackedInk(
             new Vector2(ink.Left, ink.Top) * unitsPerPixel,
             new Vector2(ink.Width, ink.Height) * unitsPerPixel,
-            png,
-            HalfOf(png));
+            () => png,
+            () => half);
     }
 
     static byte[] HalfOf(byte[] png)

@@ -24,7 +24,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="InvalidDataException">The settings are missing or malformed.</exception>
     public DesktopGame(string dataFolder, string settingsFile)
     {
-        NativeHeap.ReturnLargeBlocksWhenFreed();
+        NativeHeap.KeepLean();
 
         // Waking the display and OpenGL takes about as long as loading the game, so the two go side by side.
         var loading = Task.Run(() => Load(dataFolder, ProductSettings.Load(settingsFile)));

@@ -13,8 +13,8 @@ public static class Renderer
     const int ScreenDepth = 4;
 
     /// <summary>How many pixels of sprites are kept depends on the size of the window.</summary>
-    const int ScreenfulsKept = 10;
-    const long LeastBudget = 16 << 20, MostBudget = 128 << 20;
+    const int ScreenfulsKept = 8;
+    const long LeastBudget = 12 << 20, MostBudget = 128 << 20;
 
     static readonly Painter artist = new(), scout = new() { IsScout = true };
     static readonly SKNoDrawCanvas nowhere = new(Stage.Width, Stage.Height);

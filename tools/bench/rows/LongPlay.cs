@@ -38,7 +38,7 @@ static class LongPlay
 
     static List<Census> Play(string folder)
     {
-        NativeHeap.ReturnLargeBlocksWhenFreed();
+        NativeHeap.KeepLean();
         using var window = new BareWindow();
         using var game = new Playtest(new PlaytestOptions { DataFolder = folder });
         var monkey = new Monkey(game, game.Options.Seed);

@@ -20,7 +20,7 @@ static class LongPlay
     {
         var rounds = Trial.Run(Play);
         yield return Figure.Under(300, " MB", "resident after an hour of the monkey", rounds[^1].Megabytes,
-            EveryTenMinutes(round => round.Megabytes));
+            $"{EveryTenMinutes(round => round.Megabytes)}, peak {rounds[^1].PeakMegabytes:0}");
         yield return Growth("nodes", round => round.Nodes) with
         {
             Detail = $"{EveryTenMinutes(round => round.Nodes)}, beside {rounds[^1].SpareCells} pooled grid cells",
@@ -60,6 +60,7 @@ static class LongPlay
 
     static Census Count() => new(
         Environment.WorkingSet / BytesPerMegabyte,
+        Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte,
         Stage.Root.Descendants().Count(node => node.Parent?.IsWithin(CellPool) is not true),
         CellPool.Children.Length,
         Tweens.Count,
@@ -70,5 +71,6 @@ static class LongPlay
     static T Hidden<T>(Type owner, string field) =>
         (T)owner.GetField(field, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null)!;
 
-    sealed record Census(double Megabytes, int Nodes, int SpareCells, int Tweens, int Timers, int Listeners);
+    sealed record Census(
+        double Megabytes, double PeakMegabytes, int Nodes, int SpareCells, int Tweens, int Timers, int Listeners);
 }

@@ -9,7 +9,7 @@ namespace Wardrobia.Desktop;
 static unsafe class NativeHeap
 {
     const int TrimThresholdOption = -1, MmapThresholdOption = -3;
-    const int LargeBlock = 128 << 10, Reserve = 12 << 20;
+    const int LargeBlock = 128 << 10, Reserve = 32 << 20;
 
     public static void KeepLean()
     {

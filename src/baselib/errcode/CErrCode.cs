@@ -1,9 +1,12 @@
 namespace Trellis.Base.ErrCode;
 
-/// <summary>The status of an operation: 0 for success, otherwise a negative code from the area that failed.</summary>
+/// <summary>
+/// The status of an operation: 0 for success, otherwise a negative code from the area that failed.
+/// The codes without a comment are reserved for their areas; nothing in this library returns them.
+/// </summary>
 public class CErrCode
 {
-    // Success
+    /// <summary>Success.</summary>
     public const int ERR_CommonSuccess = 0;
 
     // System
@@ -22,27 +25,45 @@ public class CErrCode
     public const int ERR_SYS_MODULE_NOT_FOUND = -10013;
 
     // This library
+    /// <summary>A bit that the integer's type does not have.</summary>
     public const int ERR_BASE_BIT_PARAMETER_ERROR = -15001;
+    /// <summary>No DES key is set.</summary>
     public const int ERR_BASE_DES_PARAMETER_ERROR = -15002;
+    /// <summary>No RSA key is set, the key cannot be read, or it does not fit the data.</summary>
     public const int ERR_BASE_RSA_PARAMETER_ERROR = -15003;
     public const int ERR_BASE_EVENTDISPATCHER_NO_EXIST_ERROR = -15004;
     public const int ERR_BASE_DES_GENERATEKEY_ERROR = -15005;
+    /// <summary>A new RSA key pair could not be made.</summary>
     public const int ERR_BASE_RSA_GENERATEKEY_ERROR = -15006;
     public const int ERR_BASE_TYPECOVER_STRING_PARAMETER_ERROR = -15007;
+    /// <summary>Fewer bytes than the value needs.</summary>
     public const int ERR_BASE_TYPECOVER_LENGTH_ERROR = -15008;
+    /// <summary>A text that does not convert to the type asked for, or a type that is not converted.</summary>
     public const int ERR_BASE_TYPE_CHANGE_ERROR = -15009;
+    /// <summary>A base other than 2, 8, 10 or 16.</summary>
     public const int ERR_BASE_TYPE_CHANGE_PARAMETER_ERROR = -15010;
+    /// <summary>A text that is no 32-bit number in its base.</summary>
     public const int ERR_BASE_TYPE_CHANGE_EXCEPTION_ERROR = -15011;
+    /// <summary>No text to work on.</summary>
     public const int ERR_BASE_STRING_INPUT_ERROR = -15012;
+    /// <summary>No text to look for.</summary>
     public const int ERR_BASE_STRING_OLDVALUE_ERROR = -15013;
+    /// <summary>A text to look for that is longer than the text.</summary>
     public const int ERR_BASE_STRING_OLDVALUE_LENGTH_ERROR = -15014;
+    /// <summary>What was looked for is not there.</summary>
     public const int ERR_BASE_STRING_NOTMATCH_ERROR = -15015;
+    /// <summary>A text or list that is missing or empty.</summary>
     public const int ERR_BASE_STRING_PARAMETER_ERROR = -15016;
     public const int ERR_BASE_STRING_STYLE_ERROR = -15017;
+    /// <summary>An empty text to validate.</summary>
     public const int ERR_BASE_STRING_PARAMETER_LENGTH_ERROR = -15018;
+    /// <summary>The minimum date, or a mode, year or month out of range.</summary>
     public const int ERR_BASE_TIMEDATE_PARAMETER_ERROR = -15019;
+    /// <summary>A span that could not be told.</summary>
     public const int ERR_BASE_TIMEDATE_DATEDIFF_EXCEPTION = -15020;
+    /// <summary>A date that could not be worked out.</summary>
     public const int ERR_BASE_TIMEDATE_EXCEPTION = -15021;
+    /// <summary>No file or directory to digest.</summary>
     public const int ERR_BASE_MD5_DIRECTORY_PARAMETER_ERROR = -15022;
     public const int ERR_BASE_PB_REGISTER_REPEAT = -15023;
     public const int ERR_BASE_PB_REGISTER_NULL = -15024;
@@ -50,19 +71,28 @@ public class CErrCode
     public const int ERR_BASE_PB_SERIAL_ERROR = -15026;
     public const int ERR_BASE_NET_HTTP_URIREPEAT = -15027;
     public const int ERR_BASE_NET_HTTP_URIISNULL = -15028;
+    /// <summary>A GET that could not be started.</summary>
     public const int ERR_BASE_NET_HTTP_GETEXCEPTION = -15029;
+    /// <summary>A POST that could not be started.</summary>
     public const int ERR_BASE_NET_HTTP_POSTEXCEPTION = -15030;
     public const int ERR_BASE_NET_HTTP_POSTSTREAMERROR = -15031;
+    /// <summary>The client is connected already.</summary>
     public const int ERR_BASE_NET_SOCKET_ISCONNECTED = -15032;
+    /// <summary>A connect or a send that could not be started.</summary>
     public const int ERR_BASE_NET_SOCKET_CONNEXCEPTION = -15033;
+    /// <summary>The client is not connected.</summary>
     public const int ERR_BASE_NET_SOCKET_DISCONNECT = -15034;
     public const int ERR_BASE_NET_SOCKET_SENDEXCEPTION = -15035;
     public const int ERR_BASE_NET_SOCKET_RECVEXCEPTION = -15036;
     public const int ERR_BASE_NET_SOCKET_MSGNOTENOUGHT = -15037;
     public const int ERR_BASE_NET_SOCKET_MSGDECODEERR = -15038;
+    /// <summary>A connect is under way.</summary>
     public const int ERR_BASE_NET_SOCKET_NETSTATEERR = -15039;
+    /// <summary>The manager has no client.</summary>
     public const int ERR_BASE_NET_SOCKET_NOCREATECLIENT = -15040;
+    /// <summary>No message is waiting.</summary>
     public const int ERR_BASE_NET_SOCKET_RECVQUEUENULL = -15041;
+    /// <summary>The client has no pool for messages given back.</summary>
     public const int ERR_BASE_NET_SOCKET_TMPRECVQUEUENULL = -15042;
 
     // Activity, AI and animation
@@ -185,25 +215,34 @@ public class CErrCode
 
     // Assets and files
     public const int ERR_ASSET_ERROR = -22900;
+    /// <summary>No such file, or one that cannot be read.</summary>
     public const int ERR_ASSET_FILE_NOT_FOUND = -22901;
+    /// <summary>A file or directory that could not be read, written, created or deleted.</summary>
     public const int ERR_ASSET_FILE_RW_ERROR = -22902;
     public const int ERR_ASSET_FILE_DISK_FULL = -22903;
     public const int ERR_ASSET_FILE_LOAD_ERROR = -22904;
     public const int ERR_ASSET_PATH_NOT_FOUND = -22905;
     public const int ERR_ASSET_PATH_CREATE_ERROR = -22906;
     public const int ERR_ASSET_PATH_CHANEC_ERROR = -22907;
+    /// <summary>A directory that could not be searched.</summary>
     public const int ERR_ASSET_PATH_RW_ERROR = -22908;
     public const int ERR_ASSET_PARAMETER_NULL = -22909;
     public const int ERR_ASSET_LOAD_STYLE_NOT_FOUND = -22910;
     public const int ERR_ASSET_LOADED_OBJECT_NOT_FOUND = -22911;
+    /// <summary>An empty path, or one that cannot be used.</summary>
     public const int ERR_ASSET_FILE_ARGUMENT_ERROR = -22912;
+    /// <summary>A copy or a move that failed.</summary>
     public const int ERR_ASSET_FILE_COPY_ERROR = -22913;
+    /// <summary>A file that could not be deleted.</summary>
     public const int ERR_ASSET_FILE_DELETE_ERROR = -22914;
+    /// <summary>No file matches.</summary>
     public const int ERR_BASE_FILE_NO_EXIST_ERROR = -22915;
     public const int ERR_BASE_FILE_LOADMAP_EXCEPTION_ERROR = -22916;
     public const int ERR_ASSET_FILE_ENCODING_ERROR = -22917;
+    /// <summary>No such directory.</summary>
     public const int ERR_ASSET_FOLDER_NOTEXIST = -22918;
     public const int ERR_ASSET_FOLDER_EXIST = -22919;
+    /// <summary>A directory that is not empty.</summary>
     public const int ERR_ASSET_FOLDER_NOTEMPTY = -22920;
 
     // Control and scene

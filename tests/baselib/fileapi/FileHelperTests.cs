@@ -77,6 +77,10 @@ public sealed class FileHelperTests : IDisposable
         Assert.Equal((0, 3), (GetFileSize(path, out var size), size));
         File.SetAttributes(path, FileAttributes.Normal);
 
+        // Root may write to a read-only file, but no one may write to a program while it runs.
+        var running = Environment.ProcessPath!;
+        Assert.Equal((0, (int)new FileInfo(running).Length), (GetFileSize(running, out size), size));
+
         using (var sparse = File.OpenWrite(path))
             sparse.SetLength(int.MaxValue + 1L);
         Assert.Equal((-22902, 0), (GetFileSize(path, out size), size));

@@ -35,6 +35,19 @@ public class LunarTableTests
         }
     }
 
+    [Fact]
+    public void The_lunar_year_after_the_gregorian_range_agrees_with_dotNet()
+    {
+        const int Year = ChineseCalendar.MaxYear;
+        var leap = dotNet.GetLeapMonth(Year);
+        for (var month = 1; month <= dotNet.GetMonthsInYear(Year); month++)
+        {
+            var ours = leap > 0 && month >= leap ? month - 1 : month;
+            for (var day = 1; day <= dotNet.GetDaysInMonth(Year, month); day++)
+                Assert.Equal(dotNet.ToDateTime(Year, month, day, 0, 0, 0, 0), new ChineseCalendar(Year, ours, day, month == leap).Date);
+        }
+    }
+
     static IEnumerable<DateTime> DaysFrom(DateTime first) =>
         Enumerable.Range(0, (ChineseCalendar.MaxDay - first).Days + 1).Select(days => first.AddDays(days));
 

@@ -55,6 +55,11 @@ public class CipherTests
     {
         var helper = new RSACryptoHelper();
         Assert.Equal((243, 915), (helper.PublicKey.Length, helper.PrivateKey.Length));
+        Assert.Matches("^<RSAKeyValue><Modulus>[^<]{172}</Modulus><Exponent>AQAB</Exponent></RSAKeyValue>$", helper.PublicKey);
+        Assert.Matches(
+            "^<RSAKeyValue><Modulus>.+</Modulus><Exponent>.+</Exponent><P>.+</P><Q>.+</Q><DP>.+</DP><DQ>.+</DQ>"
+            + "<InverseQ>.+</InverseQ><D>.+</D></RSAKeyValue>$",
+            helper.PrivateKey);
         using var peer = RSA.Create();
         peer.FromXmlString(helper.PrivateKey);
 

@@ -1,3 +1,5 @@
+// The game in the speaker's tests writes to the same log.
+[Collection(nameof(Log))]
 public sealed class LogFileTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("wardrobia-");

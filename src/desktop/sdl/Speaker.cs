@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Wardrobia.Desktop;
 
 /// <summary>Plays the <see cref="Mixer"/> on the system's sound device. Without one the game plays on in silence.</summary>
-sealed unsafe class Speaker : IDisposable
+public sealed unsafe class Speaker : IDisposable
 {
     const int SamplesAtOnce = 512 * Mixer.Channels;
 

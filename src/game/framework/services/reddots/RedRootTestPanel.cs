@@ -5,17 +5,30 @@ public sealed class RedRootTestPanel : Behaviour
 
     static RedPointManager Dots => RedPointManager.Instance;
 
+    /// <summary>Each dot's path in the tree, the text that shows its count, and the key that its callback goes by.</summary>
+    static (string Path, string Text, string Key)[] Badges =>
+    [
+        (Dots.Root, "Root/numText", "RedRootTestPanel_Root"),
+        (Dots.ModelA, "ModelA/numText", "RedRootTestPanel_ModelA"),
+        (Dots.ModelA_Sub_1, "ModelA_Sub_1/numText", "RedRootTestPanel_ModelA_Sub_1"),
+        (Dots.ModelA_Sub_2, "ModelA_Sub_2/numText", "RedRootTestPanel_ModelA_Sub_2"),
+        (Dots.ModelB, "ModelB/numText", "RedRootTestPanel_ModelB"),
+        (Dots.ModelB_Sub_1, "ModelB_Sub_1/numText", "RedRootTestPanel_ModelB_Sub_1"),
+        (Dots.ModelB_Sub_2, "ModelB_Sub_2/numText", "RedRootTestPanel_ModelB_Sub_2"),
+    ];
+
     protected override void OnStart()
     {
-        foreach (var (name, path) in Dots.dic)
+        foreach (var (path, text, key) in Badges)
         {
-            var numText = Node.Find<Text>(name + "/numText");
+            var numText = Node.Find<Text>(text);
             Show(Dots.GetRedpointCount(path));
-            Dots.SetCallBack(path, KeyFor(name), Show);
+            Dots.SetCallBack(path, key, Show);
 
             void Show(int count) => numText.Value = $"{count}";
         }
 
+        // The two models only pass their leaves' counts on.
         Node.Find<Button>("Root").Clicked += () => Dots.SearchNode(Dots.Root);
         foreach (var leaf in new[] { "ModelA_Sub_1", "ModelA_Sub_2", "ModelB_Sub_1", "ModelB_Sub_2" })
             Node.Find<Button>(leaf).Clicked += () => Dots.ChangeRedPointCount(Dots.dic[leaf], -1);
@@ -23,9 +36,7 @@ public sealed class RedRootTestPanel : Behaviour
 
     protected override void OnDestroy()
     {
-        foreach (var (name, path) in Dots.dic)
-            Dots.SetCallBack(path, KeyFor(name), null);
+        foreach (var (path, _, key) in Badges)
+            Dots.SetCallBack(path, key, null);
     }
-
-    static string KeyFor(string name) => "RedRootTestPanel_" + name;
 }

@@ -57,4 +57,21 @@ public sealed class BattleRulesTests
         Assert.Equal(emoji.Split('#').Take(shown).Select(name => Resources.Load<Sprite>("emoji/" + name)),
             game.Node("Emjoi").GetInChildren<Image>().Select(image => image.Sprite));
     }
+
+    [FreshFact]
+    public void A_redrawn_bubble_never_shows_the_last_comment()
+    {
+        using var game = new Playtest().ToHome();
+        var comments = Tables.DialogTableDic;
+        foreach (var id in comments.Keys.Where(id => id > 2).ToList())
+            comments.Remove(id);
+
+        var bubble = new PKDialog(Resources.Require<Template>(AssetPath.PKDialog).Instantiate());
+        var shown = Enumerable.Range(0, 40).Select(_ =>
+        {
+            bubble.ResetDialogData();
+            return bubble.data;
+        });
+        Assert.Equal([comments[1]], shown.Distinct());
+    }
 }

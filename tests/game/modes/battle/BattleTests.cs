@@ -63,6 +63,17 @@ public sealed class BattleTests
     }
 
     [FreshFact]
+    public void The_bar_stands_at_one_half_while_neither_side_has_scored()
+    {
+        using var game = new Playtest().ToHome();
+        foreach (var row in GrowRoadAndPKData.Instance.ScoreTableDic.Values)
+            (row.basicScore, row.adScore) = (0, 0);
+        game.ToBattle().WaitFor("playerScore").Wait(0.4).See("playerScore", "0").See("npcScore", "0").Wait(1.3);
+
+        Assert.Equal(0.5f, game.Node("playerSlider").Get<Slider>().Value);
+    }
+
+    [FreshFact]
     public void Enough_likes_crown_the_player_but_the_ladder_counts_the_loss()
     {
         const int Place = 19;

@@ -49,10 +49,22 @@ public sealed class LifetimeTests : IDisposable
         Assert.Equal("""app_open {"count":1,"life_first":true,"day_first":true,""" + counters, Published("app_open")[0]);
     }
 
-    void Launch(string when) => FreshCopy.Run(static arguments =>
+    [Fact]
+    public void A_run_keeps_the_counters_of_its_start_past_the_turn_of_the_day()
     {
-        using var game = new Playtest(new() { DataFolder = arguments.folder, Start = arguments.Item2 }).Frame();
-    }, (folder, DateTimeOffset.ParseExact(when, "yyyy-MM-dd HH:mm z", CultureInfo.InvariantCulture)));
+        Launch(Install);
+        Launch("2027-01-01 00:23 +8", secondsPlayed: 90);
+
+        var reports = Published("app_run");
+        Assert.Equal(5, reports.Length); // Four in play, and one on quitting
+        Assert.All(reports, report => Assert.EndsWith(Journals.DayOne, report));
+    }
+
+    void Launch(string when, double secondsPlayed = 0) => FreshCopy.Run(static arguments =>
+    {
+        using var game = new Playtest(new() { DataFolder = arguments.folder, Start = arguments.start }).Frame();
+        game.Wait(arguments.secondsPlayed);
+    }, (folder, start: DateTimeOffset.ParseExact(when, "yyyy-MM-dd HH:mm z", CultureInfo.InvariantCulture), secondsPlayed));
 
     string[] Published(string prefix) =>
         [.. Journals.Read(folder, "publisher", "event", "json").Where(line => line.StartsWith(prefix))];

@@ -13,9 +13,11 @@ public class OfflineServicesTests
         Assert.Empty(game.Published("ads_revenue"));
 
         var banner = game.Wait(1).Node("HouseBanner");
-        Assert.Equal(Stage.Width / 2, banner.ScreenRect.Center.X);
-        Assert.InRange(banner.ScreenRect.Min.Y, Stage.Height - 150, Stage.Height - banner.Size.Y);
-        Assert.NotEqual(banner, HitTest.At(banner.ScreenRect.Min - Vector2.One));
+        var rect = banner.ScreenRect;
+        Assert.Equal(Stage.Width / 2, rect.Center.X);
+        Assert.InRange(rect.Min.Y, Stage.Height - 150, Stage.Height - banner.Size.Y);
+        Vector2[] beside = [rect.Min - Vector2.One, new(rect.Center.X, rect.Min.Y - 1), new(rect.Max.X + 1, rect.Center.Y)];
+        Assert.All(beside, point => Assert.False(HitTest.At(point) is { } hit && hit.IsWithin(banner.Parent!)));
         Assert.Single(game.Tap("HouseBanner").Published("ads_revenue"));
     }
 

@@ -43,8 +43,10 @@ public class CatalogueTests
         Assert.Equal([RightEye, LeftEye, Body, Glasses], Dress.SortingDressItem().Take(4));
     }
 
-    [FreshFact]
-    public void A_damaged_work_is_repaired_in_its_own_map()
+    [FreshTheory]
+    [InlineData("tan")]
+    [InlineData("FFFFFF")] // What a file without a skin colour reads as.
+    public void A_damaged_work_is_repaired_in_its_own_map(string skin)
     {
         using var game = new Playtest().ToHome();
         var outfit = new Dictionary<BigEquipType, int>
@@ -55,7 +57,7 @@ public class CatalogueTests
             [Hands] = 201100, // The "take off" cell.
             [(BigEquipType)40] = 200101,
         };
-        var work = new AvatarDressData { BodyDataDic = outfit, BodyColor = "tan", BgColor = "DDEEFF" };
+        var work = new AvatarDressData { BodyDataDic = outfit, BodyColor = skin, BgColor = "DDEEFF" };
 
         work.Repair();
 

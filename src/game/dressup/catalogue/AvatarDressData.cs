@@ -14,6 +14,9 @@ public sealed class AvatarDressData : LocalData
     public Dictionary<BigEquipType, int>? BodyDataDic;
     public bool isWaterMark = true;
 
+    /// <summary>The skin of a record that was given none.</summary>
+    static readonly Color32 Unset = new(255, 255, 255);
+
     /// <summary>The same work, with an outfit map of its own.</summary>
     public AvatarDressData Copy()
     {
@@ -42,7 +45,8 @@ public sealed class AvatarDressData : LocalData
         }
 
         roleName ??= "";
-        if (!ColorText.IsValid(BodyColor))
+        // A file without a skin colour reads as white, which is no skin that a player can choose: it would draw a ghost.
+        if (!ColorText.IsValid(BodyColor) || ColorText.Parse(BodyColor) == Unset)
             BodyColor = dress.InitialBodyColor.ToHex();
         if (!ColorText.IsValid(BgColor))
             BgColor = dress.InitialBgColor.ToHex();

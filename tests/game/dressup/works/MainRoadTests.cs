@@ -10,12 +10,22 @@ public sealed class MainRoadTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void A_look_is_saved_and_after_a_restart_renamed_edited_shared_and_deleted()
+    public void A_look_is_dressed_saved_and_after_a_restart_renamed_edited_shared_and_deleted()
     {
         FreshCopy.Run(static folder =>
         {
             using var game = new Playtest(new() { DataFolder = folder });
-            game.ToDressUp().Wear(Curls, Hoodie).Tap("DownFunction/shareBtn").Wait(1).SaveAs("Sunday");
+            var dress = DressData.Instance;
+            game.ToDressUp();
+            foreach (var category in Outfit.Categories)
+                game.Wear(dress.GetListByDressBigEquipType((int)category)[^1]);
+            var skin = dress.BodyColor;
+            game.OpenTab(BigEquipType.Body).TapCell(dress.TargetDressList[^2]).Tap("undoBtn");
+            Assert.Equal(skin, dress.BodyColor);
+            game.Tap("randomBtn").Wait(0.2).Tap("resetBtn").Wait(0.2);
+            Assert.Equal(Outfit.Of(dress.InitialDress), dress.DressBodyDataDic);
+
+            game.Wear(Curls, Hoodie).Tap("DownFunction/shareBtn").Wait(1).SaveAs("Sunday");
             Assert.Equal(["Sunday"], game.CardNames);
             Assert.Single(game.Shell.Shared);
         }, folder);

@@ -21,7 +21,7 @@ public static class ShownNodes
         return All().Where(node => EndsWith(node, names)).ElementAtOrDefault(number - 1);
     }
 
-    /// <summary>The shortest path that <see cref="Find"/> takes to this node while it is shown, such as "DressItem(Clone)#7".</summary>
+    /// <summary>A path that <see cref="Find"/> takes to this node while it is shown, such as "DressItem(Clone)#7".</summary>
     public static string PathTo(Transform node)
     {
         var number = All().Where(shown => shown.Name == node.Name).ToList().IndexOf(node) + 1;

@@ -18,7 +18,7 @@ static class Journeys
             var tab = DressData.Instance.DressTypeDic[category].transform;
             if (!ShownNodes.TakesPressAt(tab, tab.ScreenRect.Center))
                 game.Tap(tab.ScreenRect.Center.X > Stage.Width / 2 ? "laterBtn" : "earlierBtn").Wait(0.4);
-            return game.Tap($"TypeItem(Clone)#{tab.SiblingIndex + 1}").Wait(0.2);
+            return game.Tap(ShownNodes.PathTo(tab)).Wait(0.2);
         }
 
         /// <summary>Turns the wheel until a cell of the open grid is in reach, and taps it.</summary>
@@ -27,7 +27,7 @@ static class Journeys
             var middle = game.Node("ItemPanel").ScreenRect.Center.Y;
             for (var turns = 0; turns < 50 && !ShownNodes.TakesPressAt(cell.transform, cell.transform.ScreenRect.Center); turns++)
                 game.Wheel("ItemPanel", cell.transform.ScreenRect.Center.Y > middle ? 1 : -1).Wait(0.5);
-            return game.Tap($"DressItem(Clone)#{cell.index + 1}");
+            return game.Tap(ShownNodes.PathTo(cell.transform));
         }
 
         /// <summary>Puts items on as a player would: tab, wheel, cell.</summary>

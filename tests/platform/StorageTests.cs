@@ -79,4 +79,18 @@ public class StorageTests : StageTest
         Assert.True(SpinWait.SpinUntil(() => File.Exists(file), TimeSpan.FromSeconds(30)));
         Assert.Contains("\"revenue\": 0.5", File.ReadAllText(file));
     }
+
+    [FreshFact]
+    public void Losing_the_focus_and_quitting_write_the_preferences_at_once()
+    {
+        var file = Path.Combine(Folder, Preferences.FileName);
+        Preferences.SetInt("plays", 1);
+        Stage.SetFocus(false);
+        Assert.Contains("\"plays\": 1", File.ReadAllText(file));
+
+        Stage.SetFocus(true);
+        Preferences.SetInt("plays", 2);
+        Stage.Quit();
+        Assert.Contains("\"plays\": 2", File.ReadAllText(file));
+    }
 }

@@ -25,10 +25,9 @@ static class Journeys
         public Player OpenTab(BigEquipType category)
         {
             var tab = DressData.Instance.DressTypeDic[category].transform;
-            var path = $"TypeItem(Clone)#{tab.SiblingIndex + 1}";
-            if (!Player.CanPress(path))
+            if (!ShownNodes.TakesPressAt(tab, tab.ScreenRect.Center))
                 player.Tap(tab.ScreenRect.Center.X > Stage.Width / 2 ? "laterBtn" : "earlierBtn").Wait(Glance);
-            return player.Tap(path).Wait(Glance);
+            return player.Tap(ShownNodes.PathTo(tab)).Wait(Glance);
         }
 
         public Player TapItem(int number) => player.Tap($"DressItem(Clone)#{number}").Wait(Glance);

@@ -24,7 +24,9 @@ sealed class Script(Playtest game, TextWriter output)
         shot FILE           write the screen as PNG
         kill                end the process at once, saving nothing
 
-        PATH is the end of a shown node's path, such as down/AvatarBtn; PATH#3 is the third match.
+        PATH is the end of a shown node's path, such as down/AvatarBtn; PATH#3 is the third match. A node is shown
+        while it is active, neither faded out nor scaled to nothing, and some of it lies on the screen within every mask
+        above it: a cell scrolled out of its list is not.
         Lines that start with # are comments.
         """;
 

@@ -91,7 +91,7 @@ public class DebugPanelTests
         using var game = Started();
         Assert.False(ClickEffect.Instance.ClickTween().MoveNext());
         ClickEffect.Instance.InsClickPtc(PanelController.Instance.panelOrders[PanelOrder.CanvasTips]);
-        var burst = game.Node("clickPtc(Clone)");
+        var burst = Stage.Find("clickPtc(Clone)")!;
         Assert.DoesNotContain(burst.Children, image => image.ScreenRect.Overlaps(Stage.Screen));
 
         Clock.Scale = 0;

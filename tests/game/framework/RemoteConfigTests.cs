@@ -44,6 +44,18 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(2, requests.Count);
     }
 
+    [FreshFact]
+    public void Without_a_server_address_nothing_is_asked()
+    {
+        var asked = false;
+        Log.Written += entry => asked |= entry.Message.StartsWith("common config Get");
+        using var game = new Playtest().Wait(7);
+
+        Assert.Equal("", game.Options.Settings.RemoteConfig.ServerAddress);
+        Assert.False(asked);
+        Assert.Null(CommonConfig.GetInstance().GetNaturalConfig());
+    }
+
     Playtest Answered(params (int Status, string Body)[] replies)
     {
         server.Start();

@@ -45,11 +45,13 @@ public sealed class PopupTests : IDisposable
     public void The_shop_slides_in_every_good_as_owned()
     {
         game.ToDressUp().Tap("MiddleFunction/shopBtn").WaitFor("ShopPanel(Clone)").Wait(0.52);
-        Assert.NotEqual(Vector2.Zero, game.Node("ShopItem(Clone)/spr#5").LocalPosition);
+        var goods = Stage.Root.Descendants().Where(node => node.Name == "ShopItem(Clone)").ToArray();
+        Assert.NotEqual(Vector2.Zero, goods[4].Find("spr").LocalPosition);
         game.Wait(0.5);
-        Assert.Equal(Vector2.Zero, game.Node("ShopItem(Clone)/spr#5").LocalPosition);
+        Assert.Equal(Vector2.Zero, goods[4].Find("spr").LocalPosition);
 
-        game.See($"spr/mb#{ShopData.Instance.ShopTableDic.Count}").Gone("videoBtn").Gone("FreeBtn");
+        Assert.Equal(ShopData.Instance.ShopTableDic.Count, goods.Count(good => good.Find("spr/mb").IsShown));
+        game.See("spr/mb").Gone("videoBtn").Gone("FreeBtn");
         game.Tap("bg/closeBtn").Wait(0.5).Gone("ShopPanel(Clone)");
     }
 

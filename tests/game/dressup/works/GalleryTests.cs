@@ -17,7 +17,7 @@ public class GalleryTests
             AssertFiguresInSight(game.Frame());
 
         AssertFiguresInSight(game.DeleteCard(41));
-        game.Retype("roleName#40", "").Wait(0.1);
+        game.RenameCard(40, "").Wait(0.1);
         Assert.Equal(["No. 3", ""], game.CardNames[^2..]);
         Assert.Equal("", game.StoredWork(2).GetProperty("roleName").GetString());
     }
@@ -50,7 +50,7 @@ public class GalleryTests
         using var game = new Playtest();
         game.PutWork(2, "Original").PutWork(2, "Copy", copy).ToGallery();
 
-        game.Retype("roleName#2", "Renamed").EditCard(2).SaveAs("Edited");
+        game.RenameCard(2, "Renamed").EditCard(2).SaveAs("Edited");
         Assert.Equal(afterEditing, game.CardNames);
 
         game.DeleteCard(afterEditing.Length);

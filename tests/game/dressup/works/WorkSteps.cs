@@ -14,9 +14,10 @@ static class WorkSteps
         public string[] WorkFiles =>
             [.. Directory.GetFiles(game.WorksFolder).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
 
-        /// <summary>The names on the gallery's cards, first to last.</summary>
+        /// <summary>The names on the gallery's cards, first to last, scrolled into sight or not.</summary>
         public string[] CardNames =>
-            [.. ShownNodes.All().Where(node => node.Name == "roleName").Select(node => node.Get<TextInput>().Value)];
+            [.. Stage.Root.Descendants().Where(node => node is { IsShown: true, Name: "roleName" })
+                .Select(node => node.Get<TextInput>().Value)];
 
         public Playtest PutFile(string file, string content)
         {
@@ -43,11 +44,17 @@ static class WorkSteps
             return game.ToSaveDialog().Retype("nameBan/nameText", name).Tap("bg/saveBtn").Wait(1.2);
         }
 
+        public Playtest RenameCard(int card, string name) => game.Retype(OnCard(card, "roleName"), name);
+
         public Playtest Retype(string field, string text) =>
             game.Tap(field).Press(Key.SelectAll).Press(Key.Backspace).Type(text).Press(Key.Enter);
 
-        public Playtest EditCard(int card) => game.Tap($"mb#{card}").Wait(0.4).Tap("bg/EditBtn").Wait(1.2);
+        public Playtest EditCard(int card) => game.Tap(OnCard(card, "mb")).Wait(0.4).Tap("bg/EditBtn").Wait(1.2);
 
-        public Playtest DeleteCard(int card) => game.Tap($"delBtn#{card}").Wait(0.4).Tap("bg/yesBtn").Wait(0.4);
+        public Playtest DeleteCard(int card) => game.Tap(OnCard(card, "delBtn")).Wait(0.4).Tap("bg/yesBtn").Wait(0.4);
     }
+
+    /// <summary>The path to a part of the card in that place, counted from 1 among all cards, in sight or not.</summary>
+    static string OnCard(int card, string part) =>
+        ShownNodes.PathTo(Stage.Root.Descendants().Where(node => node.IsShown && node.Name == part).ElementAt(card - 1));
 }

@@ -26,19 +26,21 @@ public sealed class DesktopGame : IDisposable
     {
         NativeHeap.KeepLean();
 
-        // Waking the display and OpenGL takes about as long as loading the game, so the two go side by side.
+        // Waking the display and OpenGL takes about as long as loading the game, so the two go side by side, and the
+        // first picture is painted on the processor meanwhile. Skia wakes on a third thread.
+        _ = Task.Run(WakeSkia);
         var loading = Task.Run(() => Load(dataFolder, ProductSettings.Load(settingsFile)));
         sdl = new Sdl();
         var size = Window.FittingSize;
-        var preparing = PrepareSprites(loading, size);
+        var painting = PaintFirstPicture(loading, size);
         Window = new Window("Wardrobia", size);
         events = new EventPump(Window);
         keyboard = new Keyboard(Window);
         Window.WarmUp();
-        preparing.GetAwaiter().GetResult();
+        using var firstPicture = painting.GetAwaiter().GetResult();
 
         Window.Show(icon: Resources.Require<Sprite>("WindowIcon"));
-        Draw();
+        Draw(firstPicture);
     }
 
     public Window Window { get; }
@@ -90,12 +92,40 @@ public sealed class DesktopGame : IDisposable
         StartScene.Load(settings);
     }
 
-    /// <summary>Drawing into nothing leaves the first picture's sprites decoded and painted.</summary>
-    static async Task PrepareSprites(Task loading, SKSizeI windowSize)
+    /// <summary>Skia's first paint reads the system's font configuration, and its first surface sets up its pipelines: 20 to 30 ms.</summary>
+    static void WakeSkia()
+    {
+        using var paint = new SKPaint();
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        surface.Canvas.DrawPaint(paint);
+    }
+
+    /// <summary>
+    /// The first picture is painted on the processor, beside the making of the window. On the graphics card it would wait
+    /// for the driver to compile the programs of every kind of drawing on the screen; copying a picture in takes only one.
+    /// </summary>
+    async Task<SKImage> PaintFirstPicture(Task loading, SKSizeI pixels)
     {
         await loading.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
-        using var nowhere = new SKNoDrawCanvas(windowSize.Width, windowSize.Height);
-        Renderer.DrawScreen(nowhere, SKRect.Create(windowSize));
+        var viewport = new Viewport(pixels, new Vector2(pixels.Width, pixels.Height));
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, Window.PictureFormat, SKAlphaType.Premul));
+        surround.Draw(surface.Canvas, viewport);
+        Renderer.DrawScreen(surface.Canvas, viewport.Screen);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Copies in a picture painted for this size of window, or draws anew if the window came out otherwise.</summary>
+    void Draw(SKImage picture)
+    {
+        if (picture.Info.Size != Window.Viewport.Pixels)
+        {
+            Draw();
+            return;
+        }
+
+        Window.BeginDrawing().DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        Window.Present();
+        stillSeconds = 0;
     }
 
     void Draw()

@@ -9,7 +9,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
 {
     const int ChannelBits = 8, StencilBits = 8;
     const int GlyphBytes = 6 << 20, ScratchScreenfuls = 4;
-    const SKColorType Format = SKColorType.Rgba8888;
+    public const SKColorType Format = SKColorType.Rgba8888;
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
@@ -56,16 +56,12 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         return surface!.Canvas;
     }
 
-    /// <summary>The first shader also starts Skia's compiler and the driver's.</summary>
+    /// <summary>Compiles the program that copies in a picture from the processor. The first program also starts Skia's compiler and the driver's.</summary>
     public void WarmUp()
     {
-        var speck = new SKImageInfo(2, 2);
-        using var pixels = SKSurface.Create(speck);
-        using var picture = pixels.Snapshot();
-        using var paint = new SKPaint();
-        var canvas = Begin(speck.Size);
-        canvas.DrawImage(picture, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear));
-        canvas.DrawRect(SKRect.Create(0.5f, 0.5f, 1, 1), paint);
+        var speck = new SKImageInfo(2, 2, Format, SKAlphaType.Premul);
+        using var picture = SKImage.FromPixelCopy(speck, new byte[speck.BytesSize]);
+        Begin(speck.Size).DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         gpu.Flush();
     }
 

@@ -17,6 +17,9 @@ public sealed unsafe class Window : IDisposable
 
     readonly ISurface surface;
 
+    /// <summary>That of OpenGL's pixels, so that a picture from the processor is copied in as it is.</summary>
+    internal const SKColorType PictureFormat = GlSurface.Format;
+
     /// <summary>The window stays hidden until there is a game to <see cref="Show"/> in it.</summary>
     internal Window(string title, SKSizeI size)
     {

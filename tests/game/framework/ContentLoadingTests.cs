@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Wardrobia.Tests;
 
 public class ContentLoadingTests
@@ -53,6 +55,13 @@ public class ContentLoadingTests
     [InlineData("{\n\"isDebug\": maybe }", "line 2")]
     [InlineData("{ \"links\": {\n\n\"store\": 4 } }", "line 3, at $.links.store")]
     [InlineData("{ \"isDebgu\": true }", "isDebgu")]
+    [InlineData("{ \"matchMode\": 1 }", "line 1, at $.matchMode")]
+    [InlineData("{ \"matchMode\": \"1\" }", "at $.matchMode")]
+    [InlineData("{\n \"links\": null }", "line 2, at $.links")]
+    [InlineData("{ \"sdkIds\": { \"tpBannerId\": null } }", "at $.sdkIds.tpBannerId")]
+    [InlineData("{ } }", "line 1")]
+    [InlineData("[ ]", "An object was expected")]
+    [InlineData("// Nothing but a comment", "does not contain any JSON")]
     public void Malformed_settings_name_the_place(string json, string place)
     {
         using var game = new Playtest();
@@ -60,5 +69,28 @@ public class ContentLoadingTests
         File.WriteAllText(file, json);
 
         Assert.Contains(place, Assert.Throws<InvalidDataException>(() => ProductSettings.Load(file)).Message);
+    }
+
+    [FreshFact]
+    public void Settings_are_read_by_name_in_any_case_with_comments_and_a_byte_order_mark()
+    {
+        using var game = new Playtest();
+        var file = Path.Combine(game.DataFolder, "settings.json");
+        File.WriteAllText(file, """
+            {
+              // A comment.
+              "ISDEBUG": true,
+              "matchMode": "horizontal",
+              "links": { "Store": "https://store.example/wardrobia", },
+              "sdkIds": { "tpBannerId": "banner", "iosTeamIDConfig": "Partner" },
+            }
+            """, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        var settings = ProductSettings.Load(file);
+
+        Assert.Equal((true, GameLanuch.MatchMode.Horizontal), (settings.IsDebug, settings.MatchMode));
+        Assert.Equal(new LinkSettings(Store: "https://store.example/wardrobia"), settings.Links);
+        Assert.Equal(("banner", IosTeam.Partner, ""), (settings.SdkIds.TpBannerId, settings.SdkIds.iosTeamIDConfig, settings.SdkIds.TpSpId));
+        Assert.Equal(new RemoteConfigSettings(), settings.RemoteConfig);
     }
 }

@@ -1,21 +1,9 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 /// <summary>What differs between one build of the product and another: the contents of "settings.json".</summary>
 public sealed record ProductSettings
 {
     public const string FileName = "settings.json";
-
-    static readonly JsonSerializerOptions Json = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-    };
 
     public static ProductSettings Current { get; set; } = new();
 
@@ -31,12 +19,11 @@ public sealed record ProductSettings
     {
         try
         {
-            using var file = File.OpenRead(path);
-            return JsonSerializer.Deserialize<ProductSettings>(file, Json) ?? throw new JsonException("An object was expected.");
+            return SettingsReader.Read<ProductSettings>(File.ReadAllBytes(path));
         }
         catch (JsonException e)
         {
-            var reason = e.Message.Split(" Path: ")[0];
+            var reason = e.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
             throw new InvalidDataException($"{path}, line {e.LineNumber + 1 ?? 1}, at {e.Path ?? "$"}: {reason}", e);
         }
         catch (Exception e) when (Disk.IsFailure(e))

@@ -3,8 +3,7 @@ using System.Text.Json;
 
 /// <summary>
 /// Reads "settings.json" into its records, member by member, by name in any case. The general serializer would do the
-/// same, but at its first use it compiles some 240 methods, which costs 40 to 60 ms before the first picture; this takes
-/// a few.
+/// same, but at its first use it compiles some 240 methods: 60 to 90 ms before the first picture, where this takes 20.
 /// </summary>
 static class SettingsReader
 {

@@ -143,6 +143,18 @@ public class MediationTests
         Assert.Equal(2, game.Journal("app", "event").Count(name => name == "Total_Ads_Revenue_001"));
     }
 
+    [FreshFact]
+    public void A_total_spoilt_by_an_earlier_price_below_nothing_starts_again_from_nothing()
+    {
+        using var game = service.Start();
+        Preferences.SetFloat("ads_revenue", -0.5f);
+        service.Impression(new() { ["tpAdUnitId"] = "other", ["ecpm"] = 12 });
+        game.Frame();
+
+        Assert.Equal(0, Preferences.GetFloat("ads_revenue"));
+        Assert.Single(game.Journal("app", "event"), name => name == "Total_Ads_Revenue_001");
+    }
+
     static void RestartAds() => Stage.Find("InitAds")!.Deliver("InitAdsMethod", "");
 
     bool Request(string placement) => Ads.PlayStimulateAds(() => rewards.Add(placement), placement);

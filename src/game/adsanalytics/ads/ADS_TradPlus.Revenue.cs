@@ -68,7 +68,9 @@ public sealed partial class ADS_TradPlus
 
     static void AddToRunningTotal(float revenue)
     {
-        var total = VeyraData.Instance.GetFloat(RunningTotalKey) + revenue;
+        // A total below nothing came from a price that was let through before, and would hold back the reports after it.
+        var stored = VeyraData.Instance.GetFloat(RunningTotalKey);
+        var total = (stored > 0 ? stored : 0) + revenue;
         if (total >= ReportedTotal)
         {
             Host.Current.Services.AppAnalytics.LogEvent("Total_Ads_Revenue_001",

@@ -7,14 +7,16 @@ public static class OfflineServices
     {
         Journal publisher = new("publisher"), events = new("events"), attribution = new("attribution"), app = new("app");
         Journal[] journals = [publisher, events, attribution, app];
+        var eventAnalytics = new LocalEventAnalytics(events);
         return new OutsideServices
         {
             Ads = new HouseAds(),
             CreatePublisherPlugin = _ => new LocalPublisherPlugin(publisher),
-            EventAnalytics = new LocalEventAnalytics(events),
+            EventAnalytics = eventAnalytics,
             Attribution = new LocalAttribution(attribution),
             AppAnalytics = new LocalAppAnalytics(app),
             Flush = () => Array.ForEach(journals, journal => journal.Flush()),
+            Quit = eventAnalytics.Quit,
         };
     }
 }

@@ -36,4 +36,6 @@ public sealed record Host
     public string StreamingFolder => Path.Combine(ContentFolder, "Streaming");
 
     internal void FlushServices() => Guard.Run(services?.Flush);
+
+    internal void QuitServices() => Guard.Run(services?.Quit);
 }

@@ -74,6 +74,7 @@ public static class Stage
     public static void Quit()
     {
         SetFocus(false);
+        Host.Current.QuitServices();
         Flush();
     }
 

@@ -16,4 +16,7 @@ public sealed record OutsideServices
 
     /// <summary>Waits until the services hold nothing back. Called when the focus goes and on quitting.</summary>
     public required Action Flush { get; init; }
+
+    /// <summary>Tells the services, once, that the game is quitting, before the last <see cref="Flush"/>.</summary>
+    public Action Quit { get; init; } = () => { };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Wardrobia.Tests.Journals;
 
 namespace Wardrobia.Tests;
@@ -9,29 +10,56 @@ public class MediationTests
 
     static IAds Ads => AdsController.Instance.AdsInstance;
 
+    // The service may report the close before the reward or after it, in one frame or in two. A load ends nothing.
     [FreshTheory]
-    [InlineData(AdEvent.Reward, 0, AdEvent.Closed)]
-    [InlineData(AdEvent.Reward, 1, AdEvent.Closed)]
-    [InlineData(AdEvent.Reward, 90, AdEvent.Closed)]
-    [InlineData(AdEvent.Closed, 0, AdEvent.Reward)]
-    public void A_rewarded_video_never_fails_but_the_next_one_can(AdEvent first, int framesBetween, AdEvent second)
+    [InlineData(AdEvent.Reward, 0, AdEvent.Closed, true, 1)]
+    [InlineData(AdEvent.Reward, 1, AdEvent.Closed, true, 1)]
+    [InlineData(AdEvent.Reward, 90, AdEvent.Closed, true, 1)]
+    [InlineData(AdEvent.Reward, 1, AdEvent.Reward, true, 1)]
+    [InlineData(AdEvent.Reward, 0, AdEvent.Loaded, true, 1)]
+    [InlineData(AdEvent.Closed, 0, AdEvent.Reward, true, 2)]
+    [InlineData(AdEvent.Closed, 1, AdEvent.Reward, true, 2)]
+    [InlineData(AdEvent.Closed, 30, AdEvent.Reward, true, 2)]
+    [InlineData(AdEvent.Closed, 0, AdEvent.Loaded, false, 1)]
+    [InlineData(AdEvent.Closed, 90, AdEvent.Reward, false, 1)]
+    [InlineData(AdEvent.ShowFailed, 0, AdEvent.Loaded, false, 1)]
+    public void A_video_has_one_outcome_and_the_device_hears_when_it_ends(
+        AdEvent first, int framesBetween, AdEvent second, bool isPaid, int endNotices)
     {
         using var game = service.Start();
         Request("a");
         service.Video(first);
         game.Wait(framesBetween * Playtest.FrameSeconds);
         service.Video(second);
-        game.Frame();
+        game.Wait(1.1);
 
         Request("b");
         service.Video(AdEvent.Closed);
-        game.Frame();
+        game.Wait(1.1);
 
-        Assert.Equal(["a"], rewards);
-        Assert.Equal(["""video_success {"video_name":"a",""" + DayOne, """video_fail {"game_name":"b",""" + DayOne],
+        string[] outcome = isPaid ? ["""video_success {"video_name":"a",""" + DayOne] : [];
+        string[] failure = first == AdEvent.ShowFailed ? [] : ["""video_fail {"game_name":"a",""" + DayOne];
+        Assert.Equal(isPaid ? ["a"] : [], rewards);
+        Assert.Equal([.. isPaid ? outcome : failure, """video_fail {"game_name":"b",""" + DayOne],
             game.Published("video_success", "video_fail"));
-        Assert.Equal([true, false, true], game.Options.Device.AdNotices);
+        Assert.Equal([true, .. Enumerable.Repeat(false, endNotices), true, false], game.Options.Device.AdNotices);
         Assert.Contains("show house-video rwd", service.Calls);
+    }
+
+    [FreshFact]
+    public void A_close_that_waits_for_its_reward_still_fails_when_the_next_video_starts()
+    {
+        using var game = service.Start();
+        Request("a");
+        service.Video(AdEvent.Closed);
+        game.Frame();
+        Request("b");
+        service.Video(AdEvent.Reward);
+        game.Wait(1.1);
+
+        Assert.Equal(["b"], rewards);
+        Assert.Equal(["""video_fail {"game_name":"a",""" + DayOne, """video_success {"video_name":"b",""" + DayOne],
+            game.Published("video_success", "video_fail"));
     }
 
     [FreshFact]
@@ -69,8 +97,9 @@ public class MediationTests
     }
 
     [FreshFact]
-    public void An_impression_is_reported_once_to_each_service_on_the_main_thread()
+    public void An_impression_is_reported_once_to_each_service_on_the_main_thread_and_in_the_players_culture()
     {
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo("de-DE");
         using var game = service.Start();
         RestartAds();
         service.Impression(
@@ -90,6 +119,7 @@ public class MediationTests
             """{"monetizationNetwork":"Net","mediationNetwork":"TradPlus","revenue":0.125,"currency":"USD","parameters":""" +
             """{"country":"US","ad_unit":"house-video","ad_type":"RewardVideo","placement":"place"}}""",
             Assert.Single(game.Journal("attribution", "record")));
+        Assert.Equal(("de-DE", "de-DE"), (CultureInfo.CurrentCulture.Name, CultureInfo.CurrentUICulture.Name));
     }
 
     [FreshFact]
@@ -97,8 +127,8 @@ public class MediationTests
     {
         using var game = service.Start();
         (object? Ecpm, float Total)[] steps =
-            [(4, 0.004f), (250, 0.004f), ("NaN", 0.004f), (null, 0.004f), ("3.5abc", 0.007f), (5.0, 0),
-                ("0.5", 0.0005f), (200, 0)];
+            [(4, 0.004f), (250, 0.004f), ("NaN", 0.004f), (-500, 0.004f), ("-Infinity", 0.004f),
+                (double.PositiveInfinity, 0.004f), (null, 0.004f), ("3.5abc", 0.007f), (5.0, 0), ("0.5", 0.0005f), (200, 0)];
 
         service.Impression(null);
         foreach (var (ecpm, total) in steps)
@@ -109,7 +139,20 @@ public class MediationTests
         }
 
         Assert.Equal(steps.Length - 1, game.Published("ads_revenue").Count(line => line.Contains("\"adzcode\":\"Null\"")));
+        Assert.DoesNotContain(game.Published("ads_revenue"), line => line.Contains("\"revenue\":-"));
         Assert.Equal(2, game.Journal("app", "event").Count(name => name == "Total_Ads_Revenue_001"));
+    }
+
+    [FreshFact]
+    public void A_total_spoilt_by_an_earlier_price_below_nothing_starts_again_from_nothing()
+    {
+        using var game = service.Start();
+        Preferences.SetFloat("ads_revenue", -0.5f);
+        service.Impression(new() { ["tpAdUnitId"] = "other", ["ecpm"] = 12 });
+        game.Frame();
+
+        Assert.Equal(0, Preferences.GetFloat("ads_revenue"));
+        Assert.Single(game.Journal("app", "event"), name => name == "Total_Ads_Revenue_001");
     }
 
     static void RestartAds() => Stage.Find("InitAds")!.Deliver("InitAdsMethod", "");

@@ -65,6 +65,8 @@ public class PlayedRunTests
 
         Assert.Equal(
         [
+            "app_install",
+            "app_start",
             "source organic",
             "lumet_registdate 2026-03-14T10:00:00.0333332Z",
             "lumet_total_open 1",

@@ -16,6 +16,7 @@ public class PublisherTests
             ("\"\\\b\t\n\f\r", @"""\""\\\b\t\n\f\r"""),
             (-7, "-7"), (5_000_000_000, "5000000000"), (true, "true"), (null, "null"),
             (20.0, "20.0"), (0.1 + 0.2, "0.3"), (1e20, "1E+20"), (0.0123f, "0.0122999995946884"),
+            (double.NaN, "\"NaN\""), (double.PositiveInfinity, "\"Infinity\""), (float.NegativeInfinity, "\"-Infinity\""),
         ];
 
         foreach (var (value, _) in cases)

@@ -16,7 +16,7 @@ public class SdkTests
 
         string[] sources = source is null ? ["organic"] : ["organic", source];
         Assert.Equal(sources.Select(name => $$"""{"afsource":"{{name}}"}"""), game.Published("{\"afsource"));
-        Assert.Contains("UserSetOnce source " + sources[^1], game.Journal("events", "call", "key", "value"));
+        Assert.Equal(["UserSetOnce source organic"], game.Journal("events", "call", "key", "value").Where(call => call.Contains("source")));
         Assert.Equal((sources[^1], isOrganic), (GameData.Instance.UserChannel, GameData.Instance.isOrganic));
     }
 
@@ -52,10 +52,33 @@ public class SdkTests
 
         Assert.Equal(
         [
-            "Start", "EnableAutoEvents", "UserSetOnce source", "UserSetOnce lumet_registdate", "UserAdd lumet_total_open",
+            "Start", "EnableAutoEvents", "AutoEvent app_install", "AutoEvent app_start", "UserSetOnce source",
+            "UserSetOnce lumet_registdate", "UserAdd lumet_total_open",
             """Track Ab {"Cd":"Ef"}""", """Track Ab {"Cd":true}""", """Track ab {"cd":1}""",
             """Track ab {"Cd":2}""", "UserSet replaced",
         ], game.Journal("events", "call", "key", "event", "properties"));
+    }
+
+    [Fact]
+    public void The_second_service_hears_of_the_install_once_of_each_start_and_end_and_of_a_first_value_only()
+    {
+        var folder = Directory.CreateTempSubdirectory("wardrobia-").FullName;
+        try
+        {
+            for (var visit = 0; visit < 2; visit++)
+                FreshCopy.Run(static folder => new Playtest(new() { DataFolder = folder }).Wait(0.1).Dispose(), folder);
+
+            Assert.Equal(
+            [
+                "Start", "EnableAutoEvents", "AutoEvent app_install", "AutoEvent app_start", "UserSetOnce source",
+                "UserSetOnce lumet_registdate", "UserAdd lumet_total_open", "AutoEvent app_end",
+                "Start", "EnableAutoEvents", "AutoEvent app_start", "UserAdd lumet_total_open", "AutoEvent app_end",
+            ], Journals.Read(folder, "events", "call", "event", "key"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [FreshFact]

@@ -30,9 +30,10 @@ public class DebugPanelTests
         using var game = Started();
         var twoLoops = Loops(2);
 
-        game.Drag(twoLoops).Drag(twoLoops).Gone(Panel);
-        game.Drag([.. twoLoops, .. twoLoops.Reverse()]).Gone(Panel);
+        game.Drag(twoLoops).Frame().Drag(twoLoops).Gone(Panel);
+        game.Frame().Drag([.. twoLoops, .. twoLoops.Reverse()]).Gone(Panel);
 
+        game.Frame();
         Hold(game, twoLoops);
         Input.Press(7, new Vector2(20, 1500));
         Input.Release(7, new Vector2(20, 1500));
@@ -40,6 +41,10 @@ public class DebugPanelTests
         Move(game, twoLoops).Gone(Panel);
         Move(game, Loops(1)).See(Panel);
     }
+
+    [FreshFact]
+    public void A_stroke_that_follows_a_lift_in_the_next_frame_carries_the_loops_on() =>
+        Started().Drag(Loops(2)).Drag(Loops(1)).See(Panel);
 
     [FreshFact]
     public void The_console_outlives_the_panel_and_the_log_button_names_its_next_action()

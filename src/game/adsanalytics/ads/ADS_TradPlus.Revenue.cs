@@ -16,15 +16,17 @@ public sealed partial class ADS_TradPlus
     public string GetAdType(string id) =>
         id == rewardID ? "RewardVideo" : id == BannerID || id == NatBannerID ? "Banner" : id == SPID ? "Splash" : "Null";
 
-    /// <summary>Reads a number, or failing that its leading digits, or failing that 0.</summary>
+    /// <summary>Reads a price, or failing that its leading digits, or failing that 0. Every number is read invariantly.</summary>
     public static float ObjectToFloat(object? obj)
     {
         var text = TextOf(obj);
         return Read(text) ?? Read(string.Concat(text.TakeWhile(char.IsNumber))) ?? 0;
 
-        // "NaN" parses, and would spoil the stored total for good.
+        // "NaN", infinities and prices below nothing parse, and would spoil the stored total.
         static float? Read(string text) =>
-            float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
+            float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) && number >= 0
+                ? number
+                : null;
     }
 
     public void OnGlobalAdImpression(IReadOnlyDictionary<string, object?>? adInfo)
@@ -32,7 +34,6 @@ public sealed partial class ADS_TradPlus
         if (adInfo is null)
             return;
 
-        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en");
         var price = ObjectToFloat(adInfo.GetValueOrDefault(AdInfo.Ecpm));
         if (price > HighestEcpm)
             return;
@@ -67,7 +68,9 @@ public sealed partial class ADS_TradPlus
 
     static void AddToRunningTotal(float revenue)
     {
-        var total = VeyraData.Instance.GetFloat(RunningTotalKey) + revenue;
+        // A total below nothing came from a price that was let through before, and would hold back the reports after it.
+        var stored = VeyraData.Instance.GetFloat(RunningTotalKey);
+        var total = (stored > 0 ? stored : 0) + revenue;
         if (total >= ReportedTotal)
         {
             Host.Current.Services.AppAnalytics.LogEvent("Total_Ads_Revenue_001",

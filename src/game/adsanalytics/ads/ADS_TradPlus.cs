@@ -6,6 +6,9 @@ public sealed partial class ADS_TradPlus : IAds
     const string VideoScene = "rwd";
     const float VideoLoadDelay = 1;
 
+    /// <summary>How long after a close the reward may still come: some networks report the close just ahead of it.</summary>
+    const float RewardGrace = 1;
+
     static readonly AdLoadOptions VideoOptions = new(IsSimpleListener: true);
     static readonly AdLoadOptions BannerOptions = new(IsSimpleListener: true, BannerPosition.TopCenter);
 
@@ -34,8 +37,14 @@ public sealed partial class ADS_TradPlus : IAds
 
     bool isListening;
 
-    /// <summary>The latest video has earned its reward. Unlike the facade's flag, it stays up until the next.</summary>
-    volatile bool wasRewarded;
+    /// <summary>What became of the latest video. Each video has one outcome, whatever order the service reports in.</summary>
+    VideoOutcome video;
+
+    /// <summary>The placement of the video that is <see cref="VideoOutcome.Closing"/>.</summary>
+    string closedPlacement = "";
+
+    /// <summary>Tells the close that a grace waits on from a later one.</summary>
+    int closes;
 
     public int targetTime => 2;
 
@@ -70,7 +79,9 @@ public sealed partial class ADS_TradPlus : IAds
         {
             AnalyticsController.Event("video_play", "video_name", stimulateID);
             ads.StartPlayStimulate(stimulateID);
-            wasRewarded = false;
+            if (video == VideoOutcome.Closing)
+                Fail();
+            video = VideoOutcome.Showing;
             Mediation.ShowRewardVideo(rewardID, VideoScene);
             ads.PlayingAds(true);
             return true;
@@ -119,13 +130,7 @@ public sealed partial class ADS_TradPlus : IAds
             MainThread.Post(() => OnGlobalAdImpression(copy));
         };
         Mediation.BannerEvent += adEvent => MainThread.Post(() => OnBannerEvent(adEvent));
-        Mediation.RewardVideoEvent += adEvent =>
-        {
-            // Noted on arrival, for the networks that report the close just ahead of the reward.
-            if (adEvent == AdEvent.Reward)
-                wasRewarded = true;
-            MainThread.Post(() => OnRewardVideoEvent(adEvent));
-        };
+        Mediation.RewardVideoEvent += adEvent => MainThread.Post(() => OnRewardVideoEvent(adEvent));
     }
 
     void OnBannerEvent(AdEvent adEvent)
@@ -144,10 +149,6 @@ public sealed partial class ADS_TradPlus : IAds
 
     void OnRewardVideoEvent(AdEvent adEvent)
     {
-        var ads = AdsController.Instance;
-        if (adEvent == AdEvent.Closed && !wasRewarded && !ads.isRewardCom)
-            AnalyticsController.Event("video_fail", "game_name", ads.VideostimulateID); // The reports expect this key here.
-
         Log.Info(adEvent switch
         {
             AdEvent.Loaded => "OnRewardVideolLoaded",
@@ -156,8 +157,43 @@ public sealed partial class ADS_TradPlus : IAds
             AdEvent.Clicked => "OnRewardVideoClickedNew",
             _ => $"OnRewardVideo{adEvent}",
         });
-        if (adEvent == AdEvent.Reward)
-            ads.isRewardCom = true;
+        OnRewardVideoOutcome(adEvent);
+    }
+
+    void OnRewardVideoOutcome(AdEvent adEvent)
+    {
+        var ads = AdsController.Instance;
+        switch (adEvent, video)
+        {
+            // A late or a second reward: the video has already had its outcome.
+            case (AdEvent.Reward, VideoOutcome.Rewarded or VideoOutcome.Failed):
+                break;
+            case (AdEvent.Reward, _):
+                video = VideoOutcome.Rewarded;
+                ads.isRewardCom = true; // The launcher pays, and tells the device that the video has ended.
+                break;
+            case (AdEvent.Closed, VideoOutcome.None or VideoOutcome.Showing):
+                (video, closedPlacement) = (VideoOutcome.Closing, ads.VideostimulateID);
+                ads.OnCloseRewardVideo();
+                GameLanuch._instance.StartRoutine(FailUnlessRewarded(++closes));
+                break;
+            case (AdEvent.ShowFailed, VideoOutcome.Showing):
+                ads.OnCloseRewardVideo();
+                break;
+        }
+    }
+
+    IEnumerator<Wait> FailUnlessRewarded(int close)
+    {
+        yield return Wait.RealSeconds(RewardGrace);
+        if (close == closes && video == VideoOutcome.Closing)
+            Fail();
+    }
+
+    void Fail()
+    {
+        video = VideoOutcome.Failed;
+        AnalyticsController.Event("video_fail", "game_name", closedPlacement); // The reports expect this key here.
     }
 
     IEnumerator<Wait> Debounce()
@@ -169,4 +205,15 @@ public sealed partial class ADS_TradPlus : IAds
                 (IsCanRequireRewardAd, startTime) = (true, 0);
         }
     }
+}
+
+enum VideoOutcome
+{
+    None,
+    Showing,
+
+    /// <summary>Closed without a reward so far. A reward that follows within a second still counts.</summary>
+    Closing,
+    Rewarded,
+    Failed,
 }

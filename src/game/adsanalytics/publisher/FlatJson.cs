@@ -1,7 +1,11 @@
 using System.Globalization;
 using System.Text;
 
-/// <summary>JSON as the publisher expects it, to the byte: plain ASCII, no spaces, and "20.0" for a whole double.</summary>
+/// <summary>
+/// JSON as the publisher expects it, to the byte: plain ASCII, no spaces, and "20.0" for a whole double. JSON has no
+/// number for NaN or the infinities, so they go as the texts "NaN", "Infinity" and "-Infinity", which readers of
+/// named numbers take back.
+/// </summary>
 static class FlatJson
 {
     static CultureInfo Invariant => CultureInfo.InvariantCulture;
@@ -21,6 +25,9 @@ static class FlatJson
 
     static string Fraction(double number)
     {
+        if (!double.IsFinite(number))
+            return Quote(number.ToString(Invariant));
+
         var text = number.ToString("G15", Invariant);
         return text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
     }

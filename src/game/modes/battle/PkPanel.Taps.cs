@@ -32,7 +32,6 @@ public sealed partial class PkPanel
             return false;
 
         particles.Play();
-        AudioManager.GetInstance().PlaySound(AudioClipName.banana);
         count++;
         GetCurrentScore(step);
         playerCurrentScore++;

@@ -80,17 +80,26 @@ public class HelperTests
     }
 
     [FreshFact]
-    public void A_new_count_replaces_a_running_or_waiting_one()
+    public void A_new_count_replaces_the_one_before_when_its_wait_is_over()
     {
         using var game = new Playtest();
         game.EmptyScreen(Widgets.Label("count", "", TextStyle.Number).As(out Text text));
+        int Shown() => int.Parse(game.TextOf("Empty/count")!);
 
         PebbleTools.Instance.TextValueChangeAnim(text, 0, 900, 5, 0);
         game.Wait(1);
         PebbleTools.Instance.TextValueChangeAnim(text, 0, 500, 5, 2);
         PebbleTools.Instance.TextValueChangeAnim(text, 10, 20_000_001, 1, 1);
 
-        game.Wait(0.9).See("Empty/count", "10").Wait(3).See("Empty/count", "20000001");
+        var atCall = Shown();
+        Assert.InRange(atCall, 1, 899);
+        game.Wait(0.9);
+        Assert.InRange(Shown(), atCall + 1, 899); // The first count runs on through both waits.
+        game.Wait(0.6);
+        Assert.InRange(Shown(), 901, 20_000_000);
+        game.Wait(0.6);
+        Assert.InRange(Shown(), 0, 100); // The longer wait ends last, and its count starts over the finished one.
+        game.Wait(5).See("Empty/count", "500");
     }
 
     [FreshFact]

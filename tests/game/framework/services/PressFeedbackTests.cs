@@ -20,6 +20,25 @@ public class PressFeedbackTests
     }
 
     [FreshFact]
+    public void A_pressed_button_takes_no_press_during_its_feedback_and_takes_them_again_after()
+    {
+        using var game = new Playtest();
+        game.EmptyScreen(ButtonAt("home", 0));
+        var button = game.Node("Empty/home").Get<Button>();
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+
+        game.Tap("Empty/home");
+        Assert.False(button.Interactable);
+        game.Poke("Empty/home").Wait(0.5);
+        Assert.Equal((1, true), (clicks, button.Interactable));
+
+        game.Tap("Empty/home").Wait(0.5);
+        Assert.Equal(2, clicks);
+        Assert.Equal(["home", "home"], acted);
+    }
+
+    [FreshFact]
     public void A_screen_that_goes_during_the_feedback_takes_its_action_along_and_jams_no_other()
     {
         using var game = new Playtest();

@@ -89,6 +89,7 @@ public sealed class BattleTests
         for (var taps = 2 * (npc.scoreTotal - player.scoreTotal + 1) + 1; taps > 0; taps--)
             game.Tap("likeBtn");
         game.Wait(0.8).Gone("AddTxt(Clone)");
+        Assert.DoesNotContain("BANANA", game.Sounds); // The likes' sound belongs to the claim.
 
         game.ToResult().See("winNameTxt", "YOU").See("normalRewardTxt", $"{npc.scoreTotal + 1}").Tap("normalRewardBtn").Wait(4);
         Assert.True(RankManager.Instance.Rank > Place);

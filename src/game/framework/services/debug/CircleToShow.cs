@@ -41,8 +41,8 @@ public sealed class CircleToShow : Behaviour
 
     void FollowTouch()
     {
-        // A new touch can follow the last with no empty frame between them, and is still a new stroke.
-        if (Input.Touches is not [{ Phase: not TouchPhase.Began } touch])
+        // Only a frame without a touch starts over: a stroke that follows the last at once carries its loops on.
+        if (Input.Touches is not [var touch])
             StartOver();
         else if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
             gestureDetector.Clear();

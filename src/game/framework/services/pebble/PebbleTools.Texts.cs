@@ -16,17 +16,30 @@ public sealed partial class PebbleTools
     /// <inheritdoc cref="Tools.StringToFloat"/>
     public static float StringToFloat(float defaultValue, string? stringValue) => Tools.StringToFloat(defaultValue, stringValue);
 
-    /// <summary>Counts a text up or down, in place of any count that it was given before.</summary>
+    /// <summary>
+    /// Counts a text up or down, after the wait if there is one. The count takes the place of any that the text was
+    /// given before, finished or not, when it starts: until then an earlier count runs on.
+    /// </summary>
     public void TextValueChangeAnim(Text text, int beforeValue, int afterValue, float animTime, float waitTime)
     {
-        if (animDic.Remove(text, out var earlier))
-        {
-            earlier.Kill();
-            Show(beforeValue);
-        }
+        if (waitTime > 0)
+            RepeatInterval(1, waitTime, Count, null);
+        else
+            Count();
 
-        animDic[text] = Tween.Value(text, 0, 1, animTime, share => Show((int)double.Lerp(beforeValue, afterValue, share)))
-            .After(Math.Max(waitTime, 0));
+        void Count()
+        {
+            if (!text.Exists())
+                return;
+
+            if (animDic.Remove(text, out var earlier))
+            {
+                earlier.Kill();
+                Show(beforeValue);
+            }
+
+            animDic[text] = Tween.Value(text, 0, 1, animTime, share => Show((int)double.Lerp(beforeValue, afterValue, share)));
+        }
 
         void Show(int value) => text.Value = value.ToString(CultureInfo.InvariantCulture);
     }

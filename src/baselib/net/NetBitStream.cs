@@ -39,7 +39,7 @@ public partial class NetBitStream
     public NetBitStream() : this(MSG_DEFAULT_LENGTH) { }
 
     /// <summary>An empty stream with room for so many bytes of payload.</summary>
-    public NetBitStream(int dataSize) : this(new byte[HEAD_LENGTH + dataSize], dataSize) { }
+    public NetBitStream(int dataSize) : this(new byte[HEAD_LENGTH + dataSize], dataSize) => written = 0;
 
     /// <summary>A stream over the caller's buffer, which must hold the head and so many bytes of payload.</summary>
     public NetBitStream(byte[] buf, int dataSize) => (_buffers, _DataSize, written) = (buf, dataSize, buf.Length);

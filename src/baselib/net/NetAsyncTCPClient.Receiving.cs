@@ -96,7 +96,7 @@ public partial class NetAsyncTCPClient
 
     void QueueFrame()
     {
-        // A caller that has fallen a whole queue behind loses the frame.
+        // A caller that has fallen a whole queue behind, in frames or in bytes, loses the frame.
         var held = Math.Max(NetBitStream.HEAD_LENGTH + reader.FrameLength, NetBitStream.OrdinaryBufferLength);
         if (Volatile.Read(ref receivedBytes) + held > ReceivedBytesLimit)
         {

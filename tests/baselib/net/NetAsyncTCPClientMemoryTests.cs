@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Trellis.Base.Net;
 using static Trellis.Base.Net.NetBitStream;
 using static Trellis.Base.Tests.LoopbackPeer;
@@ -37,6 +38,19 @@ public sealed class NetAsyncTCPClientMemoryTests
         WaitUntil(() => !client.IsConnected());
         Assert.InRange(Heap() - before, 0, NetAsyncTCPClient.ReceivedBytesLimit + Slack);
 
+        var read = ReadAndReturnEveryFrame(client);
+        Assert.Equal(Enumerable.Range(0, read.Count), read);
+        Assert.NotEmpty(read);
+
+        client.DisConnect(0);
+        Assert.InRange(Heap() - before, long.MinValue, Slack);
+        GC.KeepAlive(frame);
+    }
+
+    /// <summary>Gives the frames' types. A method of its own, so that no reference to a frame outlives it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<int> ReadAndReturnEveryFrame(NetAsyncTCPClient client)
+    {
         var read = new List<int>();
         while (client.GetOneMsg(out var received) == 0)
         {
@@ -45,12 +59,7 @@ public sealed class NetAsyncTCPClientMemoryTests
             read.Add(type);
             client.ReturnRecvMsg(received);
         }
-        Assert.Equal(Enumerable.Range(0, read.Count), read);
-        Assert.NotEmpty(read);
-
-        client.DisConnect(0);
-        Assert.InRange(Heap() - before, long.MinValue, Slack);
-        GC.KeepAlive(frame);
+        return read;
     }
 
     static long Heap()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 
 namespace Trellis.Base.Net;
@@ -42,19 +43,36 @@ public partial class NetAsyncTCPClient
 
     void Fail(int connection, NetState state, string message = "")
     {
-        try
+        Raise(state, message);
+        Close(connection);
+    }
+
+    /// <summary>
+    /// Tells every listener, each on its own: one that throws is logged and neither stops the others nor the client,
+    /// whose I/O threads it would otherwise end the process on.
+    /// </summary>
+    void Raise(NetState state, string message)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(NetStateChange))
         {
-            NetStateChange?.Invoke(state, message);
-        }
-        finally
-        {
-            Close(connection);
+            try
+            {
+                listener(state, message);
+            }
+            catch (Exception failure)
+            {
+                Trace.TraceError($"A listener to the TCP client's {state} threw: {failure}");
+            }
         }
     }
 
-    /// <summary>Ends a failed connection, whose frames stay readable, or with null whichever there is, frames and all.</summary>
+    /// <summary>
+    /// Ends a failed connection, whose frames stay readable, or with null whichever there is, frames and all; then
+    /// false also when messages that were still waiting had to be thrown away.
+    /// </summary>
     bool Close(int? connection)
     {
+        long unsent = 0;
         try
         {
             lock (gate)
@@ -62,28 +80,40 @@ public partial class NetAsyncTCPClient
                 if (connection is null)
                     DropUnreadFrames();
                 if (connection is null || connection == currentConnection)
-                    ReleaseSocket();
+                    unsent = ReleaseSocket();
             }
-            return true;
         }
         catch (SocketException failure)
         {
-            NetStateChange?.Invoke(NetState.State_ClientClose, failure.Message);
+            Raise(NetState.State_ClientClose, failure.Message);
             return false;
         }
+
+        if (connection is null && unsent > 0)
+        {
+            Raise(NetState.State_ClientClose, $"{unsent} bytes were still waiting to be sent and were dropped.");
+            return false;
+        }
+        return true;
     }
 
-    void ReleaseSocket()
+    /// <summary>Gives the bytes that were waiting to be sent, which are dropped.</summary>
+    long ReleaseSocket()
     {
         using var socket = _Socket;
         using SocketAsyncEventArgs? connect = _ConnArgs, receive = _RecvArgs, send = _SendArgs;
         (_Socket, _ConnArgs, _RecvArgs, _SendArgs) = (null, null, null, null);
         _NetState = NetState.NS_Null;
         currentConnection++;
+        reader.Restart();
+
+        var unsent = outboxBytes;
+        outboxBytes = 0;
         outbox.Clear();
         allSent.Set();
 
         if (socket is { Connected: true })
             socket.Shutdown(SocketShutdown.Both);
+        return unsent;
     }
 }

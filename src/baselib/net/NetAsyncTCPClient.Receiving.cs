@@ -4,6 +4,12 @@ namespace Trellis.Base.Net;
 
 public partial class NetAsyncTCPClient
 {
+    /// <summary>
+    /// The most that the received queue holds, counted by its streams' buffers. A frame that would go past it is dropped,
+    /// as one that finds the queue full is. The pool keeps ordinary streams only, so it holds 4 MB at the most.
+    /// </summary>
+    internal const int ReceivedBytesLimit = 64 * 1024 * 1024;
+
     readonly FrameReader reader = new(recvBufferSize > 0 ? recvBufferSize : RECEIVE_BUFFER_SIZE);
     readonly SafeQueue _RecvQueue = new(QUEUE_SIZE);
 
@@ -12,6 +18,9 @@ public partial class NetAsyncTCPClient
 
     SocketAsyncEventArgs? _RecvArgs;
 
+    /// <summary>The bytes of the streams in the received queue.</summary>
+    long receivedBytes;
+
     /// <summary>Takes the oldest frame. Frames outlast a lost connection, until the caller disconnects or connects.</summary>
     public int GetOneMsg(out NetBitStream? stream)
     {
@@ -19,6 +28,7 @@ public partial class NetAsyncTCPClient
         if (!_RecvQueue.Pop(ref stream))
             return ERR_BASE_NET_SOCKET_RECVQUEUENULL;
 
+        Interlocked.Add(ref receivedBytes, -stream.BufferLength);
         stream.HandToCaller();
         return ERR_CommonSuccess;
     }
@@ -27,7 +37,7 @@ public partial class NetAsyncTCPClient
     public int ReturnRecvMsg(NetBitStream? msg)
     {
         if (msg is not null && msg.TryHold())
-            _TmpRecvQueue.Push(msg);
+            Pool(msg);
         return ERR_CommonSuccess;
     }
 
@@ -86,6 +96,14 @@ public partial class NetAsyncTCPClient
 
     void QueueFrame()
     {
+        // A caller that has fallen a whole queue behind, in frames or in bytes, loses the frame.
+        var held = Math.Max(NetBitStream.HEAD_LENGTH + reader.FrameLength, NetBitStream.OrdinaryBufferLength);
+        if (Volatile.Read(ref receivedBytes) + held > ReceivedBytesLimit)
+        {
+            reader.Restart();
+            return;
+        }
+
         NetBitStream? stream = null;
         if (_TmpRecvQueue.Pop(ref stream))
             stream.Reset();
@@ -93,9 +111,16 @@ public partial class NetAsyncTCPClient
             (stream = new NetBitStream()).TryHold();
 
         reader.MoveFrameTo(stream);
+        if (_RecvQueue.Push(stream))
+            Interlocked.Add(ref receivedBytes, stream.BufferLength);
+        else
+            Pool(stream);
+    }
 
-        // A caller that has fallen a whole queue behind loses the frame; only its stream is kept.
-        if (!_RecvQueue.Push(stream))
+    /// <summary>Keeps a stream for the next frame, unless a long frame made it grow.</summary>
+    void Pool(NetBitStream stream)
+    {
+        if (stream.BufferLength <= NetBitStream.OrdinaryBufferLength)
             _TmpRecvQueue.Push(stream);
     }
 
@@ -103,6 +128,9 @@ public partial class NetAsyncTCPClient
     {
         _RecvQueue.PopAll(out var unread);
         foreach (var stream in unread ?? [])
-            _TmpRecvQueue.Push(stream);
+        {
+            Interlocked.Add(ref receivedBytes, -stream.BufferLength);
+            Pool(stream);
+        }
     }
 }

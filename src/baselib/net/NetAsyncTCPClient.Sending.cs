@@ -4,8 +4,14 @@ namespace Trellis.Base.Net;
 
 public partial class NetAsyncTCPClient
 {
+    /// <summary>The most that may wait to be sent. A message that would go past it is refused.</summary>
+    internal const int SendQueueBytesLimit = 16 * 1024 * 1024;
+
     /// <summary>Copies of the frames that have yet to leave; the first is in flight.</summary>
     readonly Queue<byte[]> outbox = new();
+
+    /// <summary>The bytes in the outbox.</summary>
+    long outboxBytes;
 
     /// <summary>Set while there is nothing in the outbox to wait for.</summary>
     readonly ManualResetEventSlim allSent = new(initialState: true);
@@ -20,22 +26,34 @@ public partial class NetAsyncTCPClient
         return _SendTmpStream ??= new NetBitStream();
     }
 
-    /// <summary>Sends a copy of the frame after those before it, so the stream may be reused at once.</summary>
+    /// <summary>
+    /// Sends a copy of the frame after those before it, so the stream may be reused at once. While a peer that does not
+    /// read leaves too much waiting, the message is refused with <see cref="ERR_NET_NOT_ENOUGH_BUFFER"/>; the connection
+    /// stays.
+    /// </summary>
     public int SendMsg(NetBitStream msg)
     {
         var connection = Volatile.Read(ref currentConnection);
         if (!IsConnected())
             return ERR_BASE_NET_SOCKET_DISCONNECT;
 
+        var refused = false;
         if (!TryStart(connection, NetState.State_DisconSendErr, QueueAndSend, out var finished))
             return ERR_BASE_NET_SOCKET_CONNEXCEPTION;
+        if (refused)
+            return ERR_NET_NOT_ENOUGH_BUFFER;
         if (finished is not null)
             OnSent(connection, finished);
         return ERR_CommonSuccess;
 
         SocketAsyncEventArgs? QueueAndSend(int connection)
         {
-            outbox.Enqueue(msg.Buffers[..msg.Length]);
+            refused = outboxBytes + msg.Length > SendQueueBytesLimit;
+            if (refused)
+                return null;
+
+            outbox.Enqueue(msg.Frame.ToArray());
+            outboxBytes += msg.Length;
             if (outbox.Count > 1)
                 return null;
 
@@ -70,7 +88,7 @@ public partial class NetAsyncTCPClient
             if (connection == currentConnection)
             {
                 if (sent)
-                    outbox.Dequeue();
+                    outboxBytes -= outbox.Dequeue().Length;
                 if (sent && outbox.Count > 0)
                     return true;
                 allSent.Set();

@@ -61,7 +61,7 @@ public partial class NetAsyncTCPClient(int recvBufferSize)
             DropUnreadFrames();
         }
 
-        NetStateChange?.Invoke(NetState.State_Initialized, "");
+        Raise(NetState.State_Initialized, "");
 
         if (!TryStart(connection, NetState.State_ConnectFailed, StartConnect, out var finished))
             return ERR_BASE_NET_SOCKET_CONNEXCEPTION;
@@ -70,7 +70,10 @@ public partial class NetAsyncTCPClient(int recvBufferSize)
         return ERR_CommonSuccess;
     }
 
-    /// <summary>Closes the connection and drops unread frames; false when closing the socket failed.</summary>
+    /// <summary>
+    /// Closes the connection and drops unread frames; false when closing the socket failed, or when messages that had
+    /// yet to leave were dropped.
+    /// </summary>
     /// <param name="timeout">How many seconds to wait for queued messages to leave.</param>
     public bool DisConnect(int timeout)
     {

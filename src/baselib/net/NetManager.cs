@@ -6,9 +6,10 @@ public class NetManager
     /// <summary>The client of the last <see cref="Connect"/>.</summary>
     protected NetAsyncTCPClient? client;
 
-    /// <summary>Connects with a new client. An earlier one is not closed, so disconnect first.</summary>
+    /// <summary>Connects with a new client, after closing the earlier one.</summary>
     public int Connect(string server, int port)
     {
+        Disconnect(0);
         client = new NetAsyncTCPClient(NetAsyncTCPClient.RECEIVE_BUFFER_SIZE);
         client.NetStateChange += NetStateChangeResponse;
         return client.BeginConnect(server, port);

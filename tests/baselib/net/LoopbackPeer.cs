@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Trellis.Base.Net;
 
 namespace Trellis.Base.Tests;
 
@@ -30,6 +31,15 @@ sealed class LoopbackPeer : IDisposable
         var socket = listener.AcceptSocket();
         (socket.NoDelay, socket.ReceiveTimeout) = (true, (int)Patience.TotalMilliseconds);
         stream = new NetworkStream(socket, ownsSocket: true);
+    }
+
+    /// <summary>Connects the client to this peer and waits until it can send.</summary>
+    public void Connect(NetAsyncTCPClient client)
+    {
+        // A lost connection is closed a moment after its event.
+        WaitUntil(() => client.BeginConnect(Host, Port) == 0);
+        Accept();
+        WaitUntil(client.IsConnected);
     }
 
     public void Send(byte[] bytes) => stream!.Write(bytes);

@@ -89,12 +89,13 @@ public sealed class NetAsyncTCPClientTests : IDisposable
     }
 
     [Fact]
-    public async Task Sends_that_pile_up_leave_in_order_before_a_patient_disconnect()
+    public async Task Sends_pile_up_to_a_bound_and_leave_in_order_before_a_patient_disconnect()
     {
         Connect();
-        var sent = SendMoreThanTheNetworkHolds();
+        var sent = SendUntilRefused();
         var closing = Task.Run(() => client.DisConnect((int)Patience.TotalSeconds));
 
+        // The refused message is not among them.
         Assert.True(peer.Receive(sent.Length).SequenceEqual(sent));
         Assert.True(await closing);
         Assert.Throws<EndOfStreamException>(() => peer.Receive(1));
@@ -104,13 +105,15 @@ public sealed class NetAsyncTCPClientTests : IDisposable
     public void What_was_pending_at_a_disconnect_is_reported_and_spares_the_next_connection()
     {
         Connect();
-        SendMoreThanTheNetworkHolds();
+        SendUntilRefused();
 
         // Holds the old connection's failures back until the new one stands.
         var reconnected = new ManualResetEventSlim();
-        client.NetStateChange += (state, _) => reconnected.Wait(state == State_Initialized ? TimeSpan.Zero : Patience);
+        client.NetStateChange += (state, _) =>
+            reconnected.Wait(state is State_DisconRecvErr or State_DisconSendErr ? Patience : TimeSpan.Zero);
 
-        client.DisConnect(0);
+        Assert.False(client.DisConnect(0));
+        Assert.Contains(events, raised => raised.State == State_ClientClose && raised.Message.Contains("bytes"));
         Assert.Equal(-15034, client.SendMsg(client.GetSendMsg()));
         Connect();
         WaitUntil(() => events.Contains((State_DisconRecvErr, "")) && events.Contains((State_DisconSendErr, "")));
@@ -128,6 +131,30 @@ public sealed class NetAsyncTCPClientTests : IDisposable
         client.NetStateChange += (state, _) => whileConnecting = state == State_Initialized ? client.BeginConnect(Host, 1) : 0;
         Connect();
         Assert.Equal((-15039, -15032), (whileConnecting, client.BeginConnect(Host, peer.Port)));
+    }
+
+    [Fact]
+    public void A_listener_that_throws_is_logged_and_neither_stops_the_client_nor_those_after_it()
+    {
+        using var log = new TraceRecorder();
+        client.NetStateChange += (state, _) => throw new InvalidOperationException($"Nobody handles {state}.");
+        var heardAfter = new ConcurrentQueue<NetState>();
+        client.NetStateChange += (state, _) => heardAfter.Enqueue(state);
+
+        // On the caller's thread, both when connecting fails at once and when it goes on.
+        Assert.Equal(-15033, client.BeginConnect("localhost", peer.Port));
+        Connect();
+
+        // On an I/O thread.
+        peer.Send(Frame(1));
+        peer.HangUp();
+        WaitUntil(() => heardAfter.Contains(State_DisconRecvErr));
+        WaitUntil(() => !client.IsConnected());
+
+        Assert.Equal(1, TypeOf(NextFrame()));
+        Assert.Equal([State_Initialized, State_ConnectFailed, State_Initialized, State_DisconRecvErr], heardAfter);
+        Assert.Contains(log.Lines, line => line.Contains("Nobody handles State_DisconRecvErr."));
+        Connect();
     }
 
     [Fact]
@@ -153,13 +180,7 @@ public sealed class NetAsyncTCPClientTests : IDisposable
         return type;
     }
 
-    void Connect()
-    {
-        // A lost connection is closed a moment after its event.
-        WaitUntil(() => client.BeginConnect(Host, peer.Port) == 0);
-        peer.Accept();
-        WaitUntil(client.IsConnected);
-    }
+    void Connect() => peer.Connect(client);
 
     NetBitStream NextFrame()
     {
@@ -176,18 +197,26 @@ public sealed class NetAsyncTCPClientTests : IDisposable
         WaitUntil(() => !client.IsConnected());
     }
 
-    byte[] SendMoreThanTheNetworkHolds()
+    /// <summary>Sends to a peer that does not read, until the network and the client's queue are full.</summary>
+    byte[] SendUntilRefused()
     {
         var sent = new MemoryStream();
-        for (var i = 0; i < 3000; i++)
+        for (var i = 0; sent.Length < 10 * NetAsyncTCPClient.SendQueueBytesLimit; i++)
         {
             var message = client.GetSendMsg();
             message.BeginSerialMsg((byte)i);
             message.SerialString($"{i}".PadRight(10_000, '.'));
             message.EndSerialMsg();
+            var code = client.SendMsg(message);
+            if (code != 0)
+            {
+                Assert.Equal((-22709, true), (code, client.IsConnected()));
+                Assert.InRange(sent.Length, NetAsyncTCPClient.SendQueueBytesLimit - message.Length, long.MaxValue);
+                return sent.ToArray();
+            }
             sent.Write(message.Buffers, 0, message.Length);
-            Assert.Equal(0, client.SendMsg(message));
         }
-        return sent.ToArray();
+        Assert.Fail("Every message was taken.");
+        return [];
     }
 }

@@ -92,4 +92,44 @@ public class NetBitStreamTests
         Assert.Equal([b, c], all!);
         Assert.Equal((false, a, false, null), (queue.Pop(ref taken), taken, queue.PopAll(out all), all));
     }
+
+    public static TheoryData<string> Writers => [.. StreamsWrittenBy.Keys];
+
+    static readonly Dictionary<string, Func<NetBitStream>> StreamsWrittenBy = new()
+    {
+        ["fields"] = () =>
+        {
+            var stream = new NetBitStream(8);
+            stream.BeginSerialMsg(0xFF);
+            stream.SerialInt32(-1);
+            stream.EndSerialMsg();
+            return stream;
+        },
+        ["a longer frame, then a shorter"] = () =>
+        {
+            var stream = new NetBitStream(8);
+            stream.LoadBytes(Ones(40), 0, 40);
+            stream.LoadBytes([1, 0, 0, 0, 0xFF], 0, 5);
+            return stream;
+        },
+        ["the caller, into the buffer"] = () =>
+        {
+            var stream = new NetBitStream(8);
+            stream.Buffers[^1] = 0xFF;
+            return stream;
+        },
+        ["the caller, a new buffer"] = () => new NetBitStream(8) { Buffers = Ones(12) },
+        ["the caller, a buffer to adopt"] = () => new NetBitStream(Ones(12), 8),
+    };
+
+    [Theory]
+    [MemberData(nameof(Writers))]
+    public void Reset_zeroes_whatever_was_written(string writer)
+    {
+        var stream = StreamsWrittenBy[writer]();
+        stream.Reset();
+        Assert.Equal((4, 0), (stream.Length, stream.Buffers.Count(b => b != 0)));
+    }
+
+    static byte[] Ones(int length) => Enumerable.Repeat((byte)0xFF, length).ToArray();
 }

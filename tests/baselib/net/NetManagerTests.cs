@@ -37,10 +37,52 @@ public class NetManagerTests
         Assert.Equal([NetState.State_Initialized], manager.Heard);
     }
 
+    [Fact]
+    public void Connecting_again_closes_the_earlier_client()
+    {
+        using LoopbackPeer first = new(), second = new();
+        ConnectTo(first);
+        ConnectTo(second);
+
+        Assert.Throws<EndOfStreamException>(() => first.Receive(1));
+        second.Send(Frame(3));
+        NetBitStream? frame = null;
+        WaitUntil(() => manager.GetRevMsg(ref frame) == 0);
+        frame!.GetMsgType(out var type);
+        Assert.Equal(3, type);
+    }
+
+    [Fact]
+    public void A_hook_that_throws_on_an_IO_thread_leaves_the_manager_working()
+    {
+        using var peer = new LoopbackPeer();
+        manager.Throws = true;
+        ConnectTo(peer);
+        peer.HangUp();
+        WaitUntil(() => manager.Heard.Contains(NetState.State_DisconRecvErr) && !manager.Connected);
+        ConnectTo(peer);
+    }
+
+    void ConnectTo(LoopbackPeer peer)
+    {
+        Assert.Equal(0, manager.Connect(Host, peer.Port));
+        peer.Accept();
+        WaitUntil(() => manager.Connected);
+    }
+
     sealed class ListeningManager : NetManager
     {
         public ConcurrentQueue<NetState> Heard { get; } = new();
 
-        public override void NetStateChangeResponse(NetState state, string message) => Heard.Enqueue(state);
+        public bool Throws { get; set; }
+
+        public bool Connected => client?.IsConnected() == true;
+
+        public override void NetStateChangeResponse(NetState state, string message)
+        {
+            Heard.Enqueue(state);
+            if (Throws)
+                throw new InvalidOperationException($"Nobody handles {state}.");
+        }
     }
 }

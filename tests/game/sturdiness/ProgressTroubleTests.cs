@@ -56,6 +56,40 @@ public class ProgressTroubleTests
         }
     }
 
+    /// <summary>The preferences are written beside the game, so the checks wait for the writer too.</summary>
+    [FreshFact]
+    public void A_place_on_the_ladder_that_cannot_be_written_is_told_once_and_written_as_soon_as_the_disk_allows()
+    {
+        var disk = new FailingDisk();
+        using var game = new Playtest(new() { Disk = disk }).ToHome();
+        disk.Refuses = (operation, path) => operation == nameof(Disk.Rename) && path.EndsWith(Preferences.FileName);
+        RankManager.Instance.Rank = 40;
+
+        PlayUntil(game, () => game.Toasts().Length > 0);
+        Assert.Equal([Unsaved], game.Toasts());
+        game.Wait(6);
+        Assert.Empty(game.Toasts());
+        Assert.DoesNotContain("\"Rank\": 40", StoredPreferences(game));
+
+        disk.Refuses = (_, _) => false;
+        PlayUntil(game, () => StoredPreferences(game).Contains("\"Rank\": 40"));
+        Assert.Empty(game.Toasts());
+    }
+
+    static void PlayUntil(Playtest game, Func<bool> condition)
+    {
+        for (var frames = 0; frames < 1000 && !condition(); frames++)
+        {
+            game.Frame();
+            Thread.Sleep(5);
+        }
+
+        Assert.True(condition(), "it never happened");
+    }
+
+    static string StoredPreferences(Playtest game) =>
+        Path.Combine(game.DataFolder, Preferences.FileName) is var file && File.Exists(file) ? File.ReadAllText(file) : "";
+
     static int StoredLikes(Playtest game) =>
         JsonElement.Parse(File.ReadAllBytes(Path.Combine(game.DataFolder, ES3FilePath.GLOBAL)))
             .GetProperty(ES3FilePath.KEY).GetProperty("bananaCount").GetInt32();

@@ -15,6 +15,7 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
 
     /// <summary>What the home screen is still to tell the player.</summary>
     static string? owedNotice;
+    static bool arePreferencesFailing;
     bool needSave, isWriteFailing;
 
     /// <summary>The likes earned in battles.</summary>
@@ -56,6 +57,7 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
 
         Timer.SetInterval(AutosaveSeconds, () => Instance.Save());
         Timer.SetInterval(CheckSeconds, () => Instance.WhenToSave());
+        Timer.SetInterval(CheckSeconds, WatchPreferences);
         EventCenter.AddListener(FrameEventType.OnAppHome, () => Instance.SaveImmediately());
     }
 
@@ -79,6 +81,14 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
             Tell(UnsavedNotice);
         isWriteFailing = !isSaved;
         needSave |= !isSaved;
+    }
+
+    /// <summary>The ladder keeps the player's place and boxes among the preferences, which the player hears of alike.</summary>
+    static void WatchPreferences()
+    {
+        if (Preferences.IsFailing && !arePreferencesFailing)
+            Tell(UnsavedNotice);
+        arePreferencesFailing = Preferences.IsFailing;
     }
 
     /// <summary>Tells what the player is still owed. The home screen asks each time it shows.</summary>

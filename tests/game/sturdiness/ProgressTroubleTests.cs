@@ -56,6 +56,21 @@ public class ProgressTroubleTests
         }
     }
 
+    [FreshFact]
+    public void Damage_beside_a_whole_record_is_set_aside_without_a_word_and_the_record_stands()
+    {
+        Ordeal.TryEach([ES3FilePath.GLOBAL], (file, folder) =>
+        {
+            File.WriteAllText(Path.Combine(folder, file),
+                """{"stranger": "\ud800", "GrowRoadAndPK": {"bananaCount": 70, "ABGroup": "B"}}""");
+            using var game = new Playtest(new() { DataFolder = folder }).ToHome();
+
+            var progress = GrowRoadAndPKManager.Instance;
+            Assert.Equal((70, ABTestManager.LadderGroup), (progress.bananaCount, progress.ABGroup));
+            Assert.Empty(game.Toasts());
+        });
+    }
+
     /// <summary>The preferences are written beside the game, so the checks wait for the writer too.</summary>
     [FreshFact]
     public void A_place_on_the_ladder_that_cannot_be_written_is_told_once_and_written_as_soon_as_the_disk_allows()

@@ -49,7 +49,7 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
             Log.Info(Welcome);
         stored?.Repair();
         Instance = stored;
-        if (wasDamaged)
+        if (wasDamaged && stored is null)
         {
             Instance.ABGroup = GroupKnownElsewhere();
             owedNotice = SetAsideNotice;

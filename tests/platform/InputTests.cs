@@ -97,6 +97,27 @@ public class InputTests : StageTest
         Assert.Equal("xy aかe\u0301", field.Label.Value);
     }
 
+    /// <summary>Six bytes: one character can be made of any number of marks, and a name must stay small on the disk.</summary>
+    [FreshTheory]
+    [InlineData("", "abcdefgh", "abcdef")]
+    [InlineData("", "\u00e9\u00e9\u00e9\u00e9", "\u00e9\u00e9\u00e9")]
+    [InlineData("", "e\u0301\u0301\u0301\u0301x", "e\u0301\u0301")]
+    [InlineData("", "ab\ud83d\udc4d\ud83c\udffd", "ab\ud83d\udc4d")]
+    [InlineData("abcd", "\u00e9\u00e9", "abcd\u00e9")]
+    [InlineData("abcdefgh", "x", "abcdefgh")]
+    public void A_field_also_caps_its_bytes_and_keeps_what_fits_of_a_long_character(string start, string typed, string kept)
+    {
+        var field = Field(maxLength: 20, maxBytes: 6);
+        field.Value = start;
+
+        Stroke(Middle);
+        Input.PressKey(Key.End);
+        Input.Type(typed);
+        Frame();
+
+        Assert.Equal(kept, field.Value);
+    }
+
     [FreshFact]
     public void Editing_ends_on_enter_and_on_leaving_but_never_on_destruction()
     {
@@ -116,7 +137,7 @@ public class InputTests : StageTest
         Assert.Null(Input.Focused);
     }
 
-    static TextInput Field(int maxLength)
+    static TextInput Field(int maxLength, int maxBytes = int.MaxValue)
     {
         var node = Box("field");
         var label = Box("label", parent: node).Add<Text>();
@@ -126,6 +147,7 @@ public class InputTests : StageTest
             Caret = Box("caret", 2, 20, label.Node),
             Selection = Box("selection", 0, 20, label.Node),
             MaxLength = maxLength,
+            MaxBytes = maxBytes,
         });
     }
 

@@ -14,6 +14,9 @@ public static class Preferences
 
     static SaveFile File => field ??= new SaveFile(FileName);
 
+    /// <summary>The last write was refused. It is tried again every few seconds until one succeeds.</summary>
+    public static bool IsFailing { get; private set; }
+
     public static bool HasKey(string key) => File.Contains(key);
 
     public static int GetInt(string key, int fallback = 0) => File.Get(key, fallback);
@@ -35,12 +38,19 @@ public static class Preferences
     {
         if (!writing.Result || changedAt is not null)
             (changedAt, writing) = (null, Task.FromResult(File.Write()));
+        IsFailing = !writing.Result;
         return writing.Result;
     }
 
     internal static void WriteWhenDue()
     {
-        if (Clock.UnscaledTime - changedAt >= WriteDelay && writing.IsCompleted)
+        if (!writing.IsCompleted)
+            return;
+
+        IsFailing = !writing.Result;
+        if (IsFailing)
+            changedAt ??= Clock.UnscaledTime;
+        if (Clock.UnscaledTime - changedAt >= WriteDelay)
             (changedAt, writing) = (null, Task.Run(File.PrepareWrite()));
     }
 

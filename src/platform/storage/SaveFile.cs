@@ -43,6 +43,9 @@ public sealed class SaveFile
 
     public string FullPath { get; }
 
+    /// <summary>Something in the file could not be read, and has been set aside or will be before the file is replaced.</summary>
+    public bool IsDamaged { get; private set; }
+
     public bool Contains(string key) => values.ContainsKey(key);
 
     public T Get<T>(string key, T fallback) => TryGet<T>(key, out var value) ? value : fallback;
@@ -116,6 +119,7 @@ public sealed class SaveFile
     void NoteDamage(Exception reason)
     {
         Log.Warning($"Cannot read {FullPath}: {reason.Message}");
+        IsDamaged = true;
         mustBeSetAside = Path.Exists(FullPath);
         if (original is not null)
             SetAside();

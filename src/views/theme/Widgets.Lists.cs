@@ -26,7 +26,6 @@ public static partial class Widgets
     /// <summary>A one-line field for the name of a look.</summary>
     public static Transform NameField(string name, float width, float height, string placeholder = "")
     {
-        const int LongestName = 20;
         var style = TextStyle.Caption with { Size = height * 0.5f };
         var (margin, pencil) = (height * 0.28f, height * 0.5f);
         return Patch(name, Palette.Cell, height * 0.34f).Sized(width, height).Holding(
@@ -45,7 +44,8 @@ public static partial class Widgets
                 Caret = caret,
                 Selection = selection,
                 Placeholder = hint,
-                MaxLength = LongestName,
+                MaxLength = AvatarDressData.MostNameLetters,
+                MaxBytes = AvatarDressData.MostNameBytes,
             });
     }
 

@@ -70,7 +70,10 @@ public class FailingDiskTests(ITestOutputHelper output)
             using (var game = new Playtest(new() { DataFolder = data }))
             {
                 game.ToDressUp().Tap("shareBtn").Wait(1);
-                Assert.Equal([keepsPictures ? "Share Sucess!!!" : "The picture could not be saved."], game.Toasts());
+                const string Unsaved = "Your progress could not be saved.";
+                Assert.Equal(blocked is "" or "tmp", game.Toasts().Contains(Unsaved));
+                Assert.Equal([keepsPictures ? "Share Sucess!!!" : "The picture could not be saved."],
+                    game.Toasts().Where(toast => toast != Unsaved));
                 game.Wait(5).SaveAs("Mine");
                 Assert.Equal(keepsWorks ? ["Mine"] : ["Your look could not be saved."], [.. game.CardNames, .. game.Toasts()]);
                 game.GoHome().ToGallery().GoHome().FightBattle();

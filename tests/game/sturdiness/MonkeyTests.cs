@@ -28,6 +28,7 @@ public class MonkeyTests(ITestOutputHelper output)
         [nameof(Main), nameof(DressPanel), nameof(SaveWindows)],
         [nameof(DressPanel), nameof(ViewPanel), nameof(PkLoadingPanel)],
         [nameof(DressPanel), nameof(PkPanel)],
+        [nameof(DressPanel), nameof(PkRewardPanel)],
     ];
 
     [Fact]

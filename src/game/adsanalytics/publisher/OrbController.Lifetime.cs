@@ -10,6 +10,9 @@ public static partial class OrbController
     /// <summary>The publisher counts days in UTC+8, wherever the player is.</summary>
     static DateTime PublisherNow => Clock.UtcNow.AddHours(8);
 
+    /// <summary>The player's first day is known, from an earlier start or from this one.</summary>
+    public static bool HasRegistered => Preferences.HasKey(RegisterDateKey);
+
     public static void Init(OrbPlatformBase platform)
     {
         OrbController.platform = platform;

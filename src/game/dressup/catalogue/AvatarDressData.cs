@@ -5,6 +5,12 @@ using System.Text.Json.Serialization;
 [JsonConverter(typeof(AvatarDressDataSerializer))]
 public sealed class AvatarDressData : LocalData
 {
+    /// <summary>
+    /// What a name may hold: characters as a reader counts them, and their bytes in UTF-8, since one character can carry
+    /// any number of marks. Room for twenty flags or families, and the work's file stays far below what is read back.
+    /// </summary>
+    public const int MostNameLetters = 20, MostNameBytes = 640;
+
     public int roleID;
     public string roleName = "";
     public string BodyColor = "FFFFFF";

@@ -49,6 +49,7 @@ public sealed partial class Main : PanelBase
         updateMusic();
         AdsController.Instance.AdsInstance.ShowBanner(BannerPosition);
         OrbMgr.GetInstance().StartHomePageCalcTime();
+        GrowRoadAndPKManager.TellOwedNotice();
     }
 
     public override void Destroy(PanelBase panel, string name)

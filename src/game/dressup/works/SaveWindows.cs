@@ -5,13 +5,19 @@ public sealed class SaveWindows : PanelBase
     const int SaveLabel = 10023;
 
     public Image? bg;
-    public Text? titleText;
+
+    /// <summary>The title. Nothing sets it: the view gives its text.</summary>
+    public Text titleText = null!;
 
     Template bodyItem = null!;
     Transform bodyPanel = null!;
     TextInput nameText = null!;
     Button saveBtn = null!, closeBtn = null!;
     Text saveText = null!;
+
+    /// <summary>Whether the look reached the disk, once the player has pressed save and it has been written.</summary>
+    bool? saved;
+    bool isConfirmed;
 
     public override void OnInit() => (PanelPath, panelOrder) = (AssetPath.SaveWindows, PanelOrder.CanvasWindows);
 
@@ -23,8 +29,13 @@ public sealed class SaveWindows : PanelBase
         closeBtn = panelTransform.Find<Button>("bg/closeBtn");
         saveBtn = panelTransform.Find<Button>("bg/saveBtn");
         saveText = panelTransform.Find<Text>("bg/saveBtn/Text");
+        titleText = panelTransform.Find<Text>("bg/titleText");
         closeBtn.Clicked += () => CloseAfterAnimation(closeBtn);
-        saveBtn.Clicked += () => ActAfterAnimation(saveBtn, Save);
+        saveBtn.Clicked += () =>
+        {
+            isConfirmed |= !IsLocked;
+            ActAfterAnimation(saveBtn, Save);
+        };
 
         bodyItem = LoaderManager.Instance.loader.LoadPrefab(AssetPath.BodyItem)!;
         ShowLook(DressData.Instance);
@@ -39,9 +50,21 @@ public sealed class SaveWindows : PanelBase
             nameText.Value = dress.MyAvararDressData.roleName;
     }
 
+    /// <summary>
+    /// The popup takes its time to close, and no time passes without the focus. A look that the player has already
+    /// confirmed is written at once when the focus goes, since the game may be closed before it comes back.
+    /// </summary>
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused && isConfirmed)
+            saved ??= Write();
+    }
+
+    bool Write() => DressData.Instance.SaveDressData(nameText.Value);
+
     void Save()
     {
-        if (!DressData.Instance.SaveDressData(nameText.Value))
+        if (!(saved ??= Write()))
         {
             PebbleTools.Instance.ShowToastTip(ToastType.Text, "Your look could not be saved.");
             Close();

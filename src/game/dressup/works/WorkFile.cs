@@ -7,7 +7,7 @@ public sealed record WorkFile(string Name)
     public const int NoId = -1;
 
     /// <summary>Far above any work. Something larger has strayed into the folder, and is not worth opening.</summary>
-    const long MostBytes = 64 * 1024;
+    public const long MostBytes = 64 * 1024;
 
     static LocalDataManager Store => LocalDataManager.Instance;
 

@@ -5,7 +5,8 @@ public sealed class WorksPanel : PanelBase
     const float Lookahead = 700;
     const int CardsInSight = 6;
 
-    public Text? titleText;
+    /// <summary>The title. Nothing sets it: the view gives its text.</summary>
+    public Text titleText = null!;
 
     readonly List<WorksItem> cards = [];
     Template worksItem = null!;
@@ -31,6 +32,7 @@ public sealed class WorksPanel : PanelBase
         worksItem = LoaderManager.Instance.loader.LoadPrefab(AssetPath.WorksItem)!;
         closeBtn = panelTransform.Find<Button>("bg/closeBtn");
         ItemPanel = panelTransform.Find<ScrollView>("bg/ItemScroll");
+        titleText = panelTransform.Find<Text>("bg/titleText");
         closeBtn.Clicked += () => CloseAfterAnimation(closeBtn);
 
         BuildCards();

@@ -44,6 +44,9 @@ public sealed class RankManager : SingleTon<RankManager>
 
     public bool IsBuilt => rankAllItemDatas.Count > 0;
 
+    /// <summary>The ladder has been set up on some earlier start, or on this one.</summary>
+    public static bool HasRun => Preferences.HasKey(NewDayKey);
+
     static VeyraData Store => VeyraData.Instance;
     static GrowRoadAndPKData Modes => GrowRoadAndPKData.Instance;
 

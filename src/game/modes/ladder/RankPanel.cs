@@ -61,6 +61,13 @@ public sealed partial class RankPanel : ProgressionPanel
         CallLater(nameof(PlayScaleBigAnimation), MoveDelay);
     }
 
+    /// <summary>The suit of a box received in this opening is shown, even when the player leaves before its popup.</summary>
+    public override void OnClosed()
+    {
+        if (stayRewardNum > 0)
+            Suits.Present();
+    }
+
     void OnceSettled(Button button, Action action) => button.Clicked += () =>
     {
         if (!playingMoveAni)

@@ -5,6 +5,15 @@ public sealed class EasySaveManager : SingletonBase<EasySaveManager>
 {
     public T Load<T>(string key, string filePath, T defaultValue) => SaveStore.Load(key, filePath, defaultValue);
 
+    /// <summary>The same, and whether the file held something that could not be read, and was set aside.</summary>
+    public T Load<T>(string key, string filePath, T defaultValue, out bool wasDamaged)
+    {
+        var file = SaveStore.Open(filePath);
+        var value = file.Get(key, defaultValue);
+        wasDamaged = file.IsDamaged;
+        return value;
+    }
+
     public bool Save<T>(string key, T value, string filePath) => SaveStore.Save(key, value, filePath);
 
     public bool SaveImage(Texture picture, string imagePath) => SaveStore.SaveImage(picture, imagePath);

@@ -8,8 +8,15 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
     const string Welcome =
         "<color=#E063C6>[fist open game]. are you ready? okay! I heard you yelling. Let's paint the town red! </color>";
 
+    const string SetAsideNotice = "Your progress could not be read, and starts afresh.";
+    const string UnsavedNotice = "Your progress could not be saved.";
+
     static bool init;
-    bool needSave;
+
+    /// <summary>What the home screen is still to tell the player.</summary>
+    static string? owedNotice;
+    static bool arePreferencesFailing;
+    bool needSave, isWriteFailing;
 
     /// <summary>The likes earned in battles.</summary>
     public int bananaCount;
@@ -36,14 +43,21 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
             return;
 
         init = true;
-        var stored = EasySaveManager.GetInstance().Load<GrowRoadAndPKManager?>(ES3FilePath.KEY, ES3FilePath.GLOBAL, null);
+        var stored = EasySaveManager.GetInstance()
+            .Load<GrowRoadAndPKManager?>(ES3FilePath.KEY, ES3FilePath.GLOBAL, null, out var wasDamaged);
         if (stored is null)
             Log.Info(Welcome);
         stored?.Repair();
         Instance = stored;
+        if (wasDamaged && stored is null)
+        {
+            Instance.ABGroup = GroupKnownElsewhere();
+            owedNotice = SetAsideNotice;
+        }
 
         Timer.SetInterval(AutosaveSeconds, () => Instance.Save());
         Timer.SetInterval(CheckSeconds, () => Instance.WhenToSave());
+        Timer.SetInterval(CheckSeconds, WatchPreferences);
         EventCenter.AddListener(FrameEventType.OnAppHome, () => Instance.SaveImmediately());
     }
 
@@ -59,7 +73,46 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
         SaveImmediately();
     }
 
-    public void SaveImmediately() => EasySaveManager.GetInstance().Save(ES3FilePath.KEY, this, ES3FilePath.GLOBAL);
+    /// <summary>A write that fails is tried again at the next check, and the player hears of it once until one succeeds.</summary>
+    public void SaveImmediately()
+    {
+        var isSaved = EasySaveManager.GetInstance().Save(ES3FilePath.KEY, this, ES3FilePath.GLOBAL);
+        if (!isSaved && !isWriteFailing)
+            Tell(UnsavedNotice);
+        isWriteFailing = !isSaved;
+        needSave |= !isSaved;
+    }
+
+    /// <summary>The ladder keeps the player's place and boxes among the preferences, which the player hears of alike.</summary>
+    static void WatchPreferences()
+    {
+        if (Preferences.IsFailing && !arePreferencesFailing)
+            Tell(UnsavedNotice);
+        arePreferencesFailing = Preferences.IsFailing;
+    }
+
+    /// <summary>Tells what the player is still owed. The home screen asks each time it shows.</summary>
+    public static void TellOwedNotice()
+    {
+        if (owedNotice is { } notice)
+            Tell(notice);
+        owedNotice = null;
+    }
+
+    static void Tell(string notice)
+    {
+        if (PanelController.Instance.panelOrders.ContainsKey(PanelOrder.CanvasTips))
+            PebbleTools.Instance.ShowToastTip(ToastType.Text, notice);
+        else
+            owedNotice = notice;
+    }
+
+    /// <summary>
+    /// The group of a player whose record was lost. Only the ladder writes its day, so a player who has it was on the
+    /// ladder, and one who has started before without it was on the road. Anyone else is dealt a group afresh.
+    /// </summary>
+    static string GroupKnownElsewhere() =>
+        RankManager.HasRun ? ABTestManager.LadderGroup : OrbController.HasRegistered ? ABTestManager.RoadGroup : "";
 
     // A file can be well formed and still hold values that the game never writes.
     void Repair()

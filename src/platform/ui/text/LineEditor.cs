@@ -1,11 +1,13 @@
 using System.Globalization;
+using System.Text;
 
 namespace Wardrobia.Platform;
 
 /// <summary>
-/// One line of text with a caret and a selection. It moves and counts by whole characters as a reader sees them.
+/// One line of text with a caret and a selection. It moves and counts by whole characters as a reader sees them, and it
+/// also caps the bytes that they take, since one such character can be made of any number of marks.
 /// </summary>
-sealed class LineEditor(string text, int maxLength)
+sealed class LineEditor(string text, int maxLength, int maxBytes)
 {
     int anchor = text.Length;
 
@@ -28,14 +30,25 @@ sealed class LineEditor(string text, int maxLength)
             anchor = index;
     }
 
-    /// <summary>Replaces the selection with as much of the text as fits.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of the text as fits. A character with more marks than the bytes left keeps
+    /// those that fit.
+    /// </summary>
     public void Insert(string typed)
     {
         var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);
-        var printable = string.Concat(typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)));
+        var printable = string.Concat(typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)));
         var letters = StringInfo.GetTextElementEnumerator(printable);
+        var bytesLeft = maxBytes - Encoding.UTF8.GetByteCount(before) - Encoding.UTF8.GetByteCount(after);
         while (letters.MoveNext() && new StringInfo(before + letters.GetTextElement() + after).LengthInTextElements <= maxLength)
-            before += letters.GetTextElement();
+        {
+            var letter = letters.GetTextElement();
+            var fitting = FittingStart(letter, bytesLeft);
+            (before, bytesLeft) = (before + fitting, bytesLeft - Encoding.UTF8.GetByteCount(fitting));
+            if (fitting.Length < letter.Length)
+                break;
+        }
+
         Text = before + after;
         MoveTo(before.Length, select: false);
     }
@@ -71,5 +84,19 @@ sealed class LineEditor(string text, int maxLength)
                 Insert(Host.Current.Shell.Clipboard);
                 break;
         }
+    }
+
+    /// <summary>The runes at the start of a text that take no more than so many bytes.</summary>
+    static string FittingStart(string text, int bytes)
+    {
+        var length = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if ((bytes -= rune.Utf8SequenceLength) < 0)
+                break;
+            length += rune.Utf16SequenceLength;
+        }
+
+        return text[..length];
     }
 }

@@ -23,6 +23,9 @@ public sealed class TextInput : Control, IClickHandler, IDragHandler
     public Transform? Placeholder { get; init; }
     public int MaxLength { get; init; } = int.MaxValue;
 
+    /// <summary>What the characters may take in UTF-8.</summary>
+    public int MaxBytes { get; init; } = int.MaxValue;
+
     public string Value
     {
         get => editor?.Text ?? field;
@@ -30,7 +33,7 @@ public sealed class TextInput : Control, IClickHandler, IDragHandler
         {
             field = value;
             if (editor is not null)
-                editor = new LineEditor(value, MaxLength);
+                editor = new LineEditor(value, MaxLength, MaxBytes);
             Show();
         }
     } = "";
@@ -46,7 +49,7 @@ public sealed class TextInput : Control, IClickHandler, IDragHandler
         if (editor is null)
         {
             Input.Focused?.EndEditing();
-            (editor, Input.Focused) = (new LineEditor(Value, MaxLength), this);
+            (editor, Input.Focused) = (new LineEditor(Value, MaxLength, MaxBytes), this);
             Show();
         }
         else

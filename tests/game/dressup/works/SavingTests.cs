@@ -74,6 +74,36 @@ public class SavingTests
     }
 
     [FreshFact]
+    public void A_save_written_as_the_focus_went_is_written_once_and_the_popup_goes_on_when_it_returns()
+    {
+        using var game = new Playtest();
+        game.ToDressUp().ToSaveDialog().Retype("nameBan/nameText", "Away").Tap("bg/saveBtn").Blur();
+        Assert.Equal(["AvatarData_1.es3"], game.WorkFiles);
+
+        game.Focus().Wait(2);
+
+        game.See("WorksPanel(Clone)").Gone("SaveWindows(Clone)").Gone("DressPanel(Clone)");
+        Assert.Equal(["Away"], game.CardNames);
+        Assert.Equal(1, WorksData.Instance.DressSaveRoleID);
+        Assert.Single(game.Reported("game_complete"));
+    }
+
+    [FreshFact]
+    public void The_save_dialog_and_the_gallery_hold_their_titles_and_leave_them_as_the_view_has_them()
+    {
+        using var game = new Playtest();
+        game.ToDressUp().ToSaveDialog();
+        var dialog = (SaveWindows)PanelController.Instance.panels[nameof(SaveWindows)];
+        Assert.Same(game.Node("SaveWindows(Clone)/bg/titleText").Get<Text>(), dialog.titleText);
+
+        LocalDataManager.Instance.SaveGlobleData(ConstClass.IsRewardSave, false);
+        game.Tap("bg/saveBtn").Wait(1.2);
+        var gallery = (WorksPanel)PanelController.Instance.panels[nameof(WorksPanel)];
+        Assert.Same(game.Node("WorksPanel(Clone)/bg/titleText").Get<Text>(), gallery.titleText);
+        Assert.Equal(("Looking good!", "Gallery"), (dialog.titleText.Value, gallery.titleText.Value));
+    }
+
+    [FreshFact]
     public void Reading_skips_strange_properties_and_leaves_missing_ones_at_their_defaults()
     {
         var reader = new Utf8JsonReader(

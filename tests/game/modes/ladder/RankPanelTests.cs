@@ -119,6 +119,27 @@ public class RankPanelTests
         Assert.Equal((true, 10), (Ladder.GetRewardReceivedData(50), SuitsWon.Count));
     }
 
+    /// <summary>Between the end of the climb and the popup, the battle button leads on at once.</summary>
+    [FreshTheory]
+    [InlineData("BattleButton", 1.85, "DownFunction/viewBtn")]
+    [InlineData("BattleButton", 1.95, "DownFunction/viewBtn")]
+    [InlineData("BattleButton", 2.5, "DownFunction/viewBtn")]
+    [InlineData(Close, 2.35, "down/AvatarBtn")]
+    public void Leaving_just_after_a_climb_past_a_box_still_shows_its_suit_once(string button, double seconds, string next)
+    {
+        using var game = AtHome();
+        var modes = GrowRoadAndPKData.Instance;
+        StandAt(52);
+
+        Move(game, 3).Wait(seconds).Tap(button).Gone(Screen).WaitFor(next).WaitFor(Popup);
+        Assert.Equal((1, 0), (modes.suitID, modes.unLockItem.Count));
+        game.Tap("okBtn").Wait(1).Gone(Popup);
+
+        game.GoHome();
+        Move(game, 10).WaitFor(Popup);
+        Assert.Equal((2, 0), (modes.suitID, modes.unLockItem.Count));
+    }
+
     [FreshFact]
     public void A_player_of_an_unknown_group_gets_a_working_ladder()
     {

@@ -59,7 +59,7 @@ public sealed class NetHttpClientTests : IDisposable
     {
         Assert.Equal(0, Get(server[path.Replace("max", $"{NetHttpClient.MAX_REDIRECTS}")]));
         Assert.Equal(-399, Assert.Single(heard).Code);
-        Assert.Contains("3", heard[0].Content);
+        Assert.Matches(@"\b30[24]\b", heard[0].Content);
     }
 
     [Fact]

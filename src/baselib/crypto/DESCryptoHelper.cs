@@ -22,7 +22,7 @@ public class DESCryptoHelper : SingletonBase<DESCryptoHelper>
 
     string m_key = LibrarySettings.Get(KeySetting) ?? "";
 
-    /// <summary>Set while the key is the one that no setting gave, until its absence has been told once.</summary>
+    /// <summary>Whether no setting gave a key and no one has been told so yet.</summary>
     bool m_unconfigured;
 
     /// <summary>Takes the key from the settings. Without one, every call fails until a key is set.</summary>

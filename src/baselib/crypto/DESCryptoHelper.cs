@@ -9,22 +9,30 @@ namespace Trellis.Base.Crypto;
 /// </summary>
 public class DESCryptoHelper : SingletonBase<DESCryptoHelper>
 {
-    /// <summary>The runtime setting (in runtimeconfig.json or <see cref="AppContext"/>) that holds the first key.</summary>
+    /// <summary>
+    /// The setting that holds the first key: a runtime setting of the program (in runtimeconfig.json or
+    /// <see cref="AppContext"/>), or else the entry of that name in the library's settings file.
+    /// </summary>
     public const string KeySetting = "Trellis.Base.Crypto.DesKey";
 
-    const string DefaultKey = "7q#w;%Z=";
     const int KeyLength = 8;
 
     // Printable ASCII only, which also rules out every weak key that DES would refuse.
     static readonly char[] keyCharacters = [.. Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code)];
 
-    string m_key = AppContext.GetData(KeySetting) as string ?? DefaultKey;
+    string m_key = LibrarySettings.Get(KeySetting) ?? "";
+
+    /// <summary>Whether no setting gave a key and no one has been told so yet.</summary>
+    bool m_unconfigured;
+
+    /// <summary>Takes the key from the settings. Without one, every call fails until a key is set.</summary>
+    public DESCryptoHelper() => m_unconfigured = m_key.Length == 0;
 
     /// <summary>The key text, which must be 8 bytes long in UTF-8.</summary>
     public string KeyValue
     {
         get => m_key;
-        set => m_key = value;
+        set => (m_key, m_unconfigured) = (value, false);
     }
 
     /// <summary>Encrypts, for compatibility only: DES is not fit to protect secrets.</summary>
@@ -40,7 +48,7 @@ public class DESCryptoHelper : SingletonBase<DESCryptoHelper>
     /// <summary>Replaces the key with 8 random ASCII characters.</summary>
     public int GenerateKey()
     {
-        m_key = RandomNumberGenerator.GetString(keyCharacters, KeyLength);
+        KeyValue = RandomNumberGenerator.GetString(keyCharacters, KeyLength);
         return ERR_CommonSuccess;
     }
 
@@ -48,7 +56,16 @@ public class DESCryptoHelper : SingletonBase<DESCryptoHelper>
     {
         result = null;
         if (string.IsNullOrEmpty(m_key))
+        {
+            if (m_unconfigured)
+            {
+                m_unconfigured = false;
+                Console.Error.WriteLine(
+                    $"No DES key is configured: the setting {KeySetting} is neither a runtime setting of the program "
+                    + $"nor in {LibrarySettings.FilePath}. Encryption and decryption fail until a key is set.");
+            }
             return ERR_BASE_DES_PARAMETER_ERROR;
+        }
 
         var key = Encoding.UTF8.GetBytes(m_key);
         if (key.Length != KeyLength)

@@ -4,7 +4,9 @@ namespace Trellis.Base.FileAPI;
 
 /// <summary>
 /// Lists, creates, deletes and copies directories, answering with a status.
-/// A listing holds full paths in the file system's own order, and is null on failure.
+/// A listing holds full paths in the file system's own order, and is null on failure. A search pattern names entries
+/// of the directory itself, so one with a separator, which could lead elsewhere by way of "..", is a failure; and a
+/// search of the whole tree does not go through a link into another directory.
 /// </summary>
 public static class DirFileHelper
 {
@@ -31,7 +33,7 @@ public static class DirFileHelper
     public static int GetFileNames(string directoryPath, string searchPattern, bool isSearchChild, out string[]? fileList) =>
         List(
             directoryPath,
-            fullPath => Directory.GetFiles(fullPath, searchPattern, Depth(isSearchChild)),
+            fullPath => Search(fullPath, searchPattern, isSearchChild, Directory.GetFiles),
             ERR_ASSET_PATH_RW_ERROR,
             out fileList);
 
@@ -42,7 +44,7 @@ public static class DirFileHelper
     /// <summary>The directories that match a pattern. Every failure has one code, a missing directory included.</summary>
     public static int GetDirectories(string directoryPath, string searchPattern, bool isSearchChild, out string[]? fileList) =>
         Try(
-            () => Directory.GetDirectories(Path.GetFullPath(directoryPath), searchPattern, Depth(isSearchChild)),
+            () => Search(Path.GetFullPath(directoryPath), searchPattern, isSearchChild, Directory.GetDirectories),
             ERR_ASSET_PATH_RW_ERROR,
             out fileList);
 
@@ -62,11 +64,15 @@ public static class DirFileHelper
 
     /// <summary>
     /// Copies a tree over whatever the destination holds. It copies all that it can and gives the first failure's code;
-    /// only a directory that cannot be listed raises. A destination within the source is refused.
+    /// only a directory that cannot be listed raises. A link is copied as a link, so it leads where it led before.
+    /// A destination within the source, also by way of a link, is refused.
     /// </summary>
     public static int CopyFolder(string scrDirectoryPath, string desDirectoryPath)
     {
-        if (FilePathHelper.IsWithin(desDirectoryPath, scrDirectoryPath))
+        Try(() => FilePathHelper.IsWithin(FileKind.RealPath(desDirectoryPath), FileKind.RealPath(scrDirectoryPath)),
+            ERR_ASSET_FILE_ARGUMENT_ERROR,
+            out bool? within);
+        if (within != false)
             return ERR_ASSET_FILE_ARGUMENT_ERROR;
 
         var status = CreateDirIfNotExist(desDirectoryPath);
@@ -76,14 +82,57 @@ public static class DirFileHelper
             return ERR_ASSET_FOLDER_NOTEXIST;
 
         foreach (var directory in Directory.GetDirectories(scrDirectoryPath))
-            KeepFirstFailure(CopyFolder(directory, DestinationOf(directory)));
+        {
+            KeepFirstFailure(FileKind.IsLink(directory)
+                ? CopyLink(directory, DestinationOf(directory))
+                : CopyFolder(directory, DestinationOf(directory)));
+        }
         foreach (var file in Directory.GetFiles(scrDirectoryPath))
-            KeepFirstFailure(Try(() => File.Copy(file, DestinationOf(file), overwrite: true), ERR_ASSET_FILE_COPY_ERROR));
+        {
+            KeepFirstFailure(FileKind.IsLink(file)
+                ? CopyLink(file, DestinationOf(file))
+                : Try(() => FileKind.Copy(file, DestinationOf(file), overwrite: true), ERR_ASSET_FILE_COPY_ERROR));
+        }
         return status;
 
         string DestinationOf(string entry) => Path.Join(desDirectoryPath, Path.GetFileName(entry));
 
         void KeepFirstFailure(int next) => status = status == ERR_CommonSuccess ? next : status;
+    }
+
+    /// <summary>Puts a link where another was, or where nothing was; a directory there stays and is a failure.</summary>
+    static int CopyLink(string link, string destination) => Try(() =>
+    {
+        var target = new FileInfo(link).LinkTarget!;
+        if (FileKind.IsLink(destination) || File.Exists(destination))
+            File.Delete(destination);
+        if (Directory.Exists(link))
+            Directory.CreateSymbolicLink(destination, target);
+        else
+            File.CreateSymbolicLink(destination, target);
+    }, ERR_ASSET_FILE_COPY_ERROR);
+
+    /// <summary>
+    /// The entries that match, directory by directory in the order that the system's own search of the tree takes,
+    /// but passing linked directories by: one could lead back up the tree or anywhere outside it.
+    /// </summary>
+    static string[] Search(string directory, string pattern, bool wholeTree, Func<string, string, string[]> list)
+    {
+        ArgumentNullException.ThrowIfNull(pattern);
+        if (pattern.IndexOfAny(['/', '\\']) >= 0)
+            throw new ArgumentException($"The pattern '{pattern}' leads out of its directory.", nameof(pattern));
+
+        var (found, pending) = (new List<string>(), new Queue<string>([directory]));
+        while (pending.TryDequeue(out var next))
+        {
+            found.AddRange(list(next, pattern));
+            if (wholeTree)
+            {
+                foreach (var inner in Directory.GetDirectories(next).Where(inner => !FileKind.IsLink(inner)))
+                    pending.Enqueue(inner);
+            }
+        }
+        return [.. found];
     }
 
     static int List(string directoryPath, Func<string, string[]> list, int failureCode, out string[]? entries)
@@ -100,6 +149,4 @@ public static class DirFileHelper
 
         return Directory.Exists(directoryPath) ? ERR_CommonSuccess : ERR_ASSET_FOLDER_NOTEXIST;
     }
-
-    static SearchOption Depth(bool isSearchChild) => isSearchChild ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
 }

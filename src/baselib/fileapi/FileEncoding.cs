@@ -9,7 +9,8 @@ public static class FileEncoding
 
     /// <summary>The encoding of a file.</summary>
     /// <exception cref="InvalidDataException">The file ends inside a UTF-8 character.</exception>
-    public static Encoding GetType(string path) => GetType(File.OpenRead(path));
+    /// <exception cref="IOException">The path leads to a pipe, a device or anything else but an ordinary file.</exception>
+    public static Encoding GetType(string path) => GetType(FileKind.Reading(path, File.OpenRead));
 
     /// <summary>The encoding of what is left in the stream, which is then closed.</summary>
     /// <exception cref="InvalidDataException">The stream ends inside a UTF-8 character.</exception>

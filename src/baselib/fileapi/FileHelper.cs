@@ -6,6 +6,7 @@ namespace Trellis.Base.FileAPI;
 /// <summary>
 /// Reads, writes and moves files, answering with a status. The default encoding is UTF-8 with a byte-order mark.
 /// A path that is saved, copied or moved to must name its directory, which is created when missing.
+/// Contents are read from and written to ordinary files only: a pipe or a device is an error, as it could hang the caller.
 /// </summary>
 public static class FileHelper
 {
@@ -52,31 +53,33 @@ public static class FileHelper
     public static int AppendFile(string path, string content, Encoding? encoding = null) =>
         string.IsNullOrEmpty(path)
             ? ERR_ASSET_FILE_ARGUMENT_ERROR
-            : Try(() => File.AppendAllText(path, content, encoding ?? Encoding.UTF8), ERR_ASSET_FILE_RW_ERROR);
+            : Try(
+                () => FileKind.Writing(path, to => File.AppendAllText(to, content, encoding ?? Encoding.UTF8)),
+                ERR_ASSET_FILE_RW_ERROR);
 
     /// <summary>Writes a text file, replacing what it held.</summary>
     public static int SaveFile(string path, string content, Encoding? encoding = null) =>
-        WriteTo(path, () => File.WriteAllText(path, content, encoding ?? Encoding.UTF8), ERR_ASSET_FILE_RW_ERROR);
+        WriteTo(path, to => File.WriteAllText(to, content, encoding ?? Encoding.UTF8), ERR_ASSET_FILE_RW_ERROR);
 
     /// <summary>Writes the bytes as they are, replacing what the file held. The encoding has no effect.</summary>
     public static int SaveByteFile(string path, byte[] content, Encoding? encoding = null) =>
-        WriteTo(path, () => File.WriteAllBytes(path, content), ERR_ASSET_FILE_RW_ERROR);
+        WriteTo(path, to => File.WriteAllBytes(to, content), ERR_ASSET_FILE_RW_ERROR);
 
     /// <summary>Reads a whole text. A byte-order mark overrules the encoding.</summary>
     public static int LoadFile(string path, out string content, Encoding? encoding = null)
     {
-        var status = ReadFrom(path, () => File.ReadAllText(path, encoding ?? Encoding.UTF8), out var text);
+        var status = ReadFrom(path, from => File.ReadAllText(from, encoding ?? Encoding.UTF8), out var text);
         content = text ?? "";
         return status;
     }
 
     /// <summary>Reads all bytes. The encoding has no effect.</summary>
     public static int LoadByteFile(string path, out byte[]? content, Encoding? encoding = null) =>
-        ReadFrom(path, () => File.ReadAllBytes(path), out content);
+        ReadFrom(path, File.ReadAllBytes, out content);
 
     /// <summary>Copies a file. A destination that exists is an error unless it may be overwritten.</summary>
     public static int CopyFile(string sourceFilePath, string descFilePath, bool overwrite) =>
-        Transfer(sourceFilePath, descFilePath, () => File.Copy(sourceFilePath, descFilePath, overwrite));
+        Transfer(sourceFilePath, descFilePath, () => FileKind.Copy(sourceFilePath, descFilePath, overwrite));
 
     /// <summary>Moves a file, replacing the destination in the same step. Moved onto itself, it stays.</summary>
     public static int MoveFile(string sourceFilePath, string descFilePath) => Transfer(sourceFilePath, descFilePath, () =>
@@ -95,7 +98,7 @@ public static class FileHelper
 
         long Measure()
         {
-            using var file = File.OpenHandle(path, share: FileShare.ReadWrite);
+            using var file = FileKind.Reading(path, from => File.OpenHandle(from, share: FileShare.ReadWrite));
             return RandomAccess.GetLength(file);
         }
     }
@@ -106,19 +109,25 @@ public static class FileHelper
         linecount = 0;
         return string.IsNullOrEmpty(path)
             ? ERR_ASSET_FILE_ARGUMENT_ERROR
-            : Try(() => File.ReadLines(path).Count(), ERR_ASSET_FILE_RW_ERROR, out linecount);
+            : Try(() => FileKind.Reading(path, from => File.ReadLines(from).Count()), ERR_ASSET_FILE_RW_ERROR, out linecount);
     }
 
-    static int ReadFrom<T>(string path, Func<T> read, out T? content)
+    static int ReadFrom<T>(string path, Func<string, T> read, out T? content)
     {
         content = default;
-        return File.Exists(path) ? Try(read, ERR_ASSET_FILE_RW_ERROR, out content) : ERR_ASSET_FILE_NOT_FOUND;
+        return File.Exists(path)
+            ? Try(() => FileKind.Reading(path, read), ERR_ASSET_FILE_RW_ERROR, out content)
+            : ERR_ASSET_FILE_NOT_FOUND;
     }
 
-    static int WriteTo(string path, Action write, int failureCode)
+    static int WriteTo(string path, Action<string> write, int failureCode) =>
+        Place(path, () => FileKind.Writing(path, write), failureCode);
+
+    /// <summary>Makes the path's directory, then puts the file there.</summary>
+    static int Place(string path, Action place, int failureCode)
     {
         var status = DirFileHelper.CreateDirIfNotExist(FilePathHelper.GetDirectoryName(path));
-        return status == ERR_CommonSuccess ? Try(write, failureCode) : status;
+        return status == ERR_CommonSuccess ? Try(place, failureCode) : status;
     }
 
     static int Transfer(string source, string destination, Action transfer)
@@ -126,6 +135,6 @@ public static class FileHelper
         if (string.IsNullOrEmpty(source) || string.IsNullOrEmpty(destination))
             return ERR_ASSET_FILE_ARGUMENT_ERROR;
 
-        return File.Exists(source) ? WriteTo(destination, transfer, ERR_ASSET_FILE_COPY_ERROR) : ERR_ASSET_FILE_NOT_FOUND;
+        return File.Exists(source) ? Place(destination, transfer, ERR_ASSET_FILE_COPY_ERROR) : ERR_ASSET_FILE_NOT_FOUND;
     }
 }

@@ -18,7 +18,12 @@ public partial class NetHttpClient
     {
         var jar = new CookieContainer();
         jar.Add(cookies ?? []);
-        var handler = new SocketsHttpHandler { UseCookies = cookies is not null, CookieContainer = jar };
+        var handler = new SocketsHttpHandler
+        {
+            UseCookies = cookies is not null,
+            CookieContainer = jar,
+            MaxAutomaticRedirections = MAX_REDIRECTS,
+        };
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 
@@ -44,14 +49,18 @@ public partial class NetHttpClient
         {
             using var response = await http.SendAsync(state.request!, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             state.response = response;
-            if (response.StatusCode >= HttpStatusCode.BadRequest)
-                response.EnsureSuccessStatusCode();
+
+            // Past its last redirect the handler hands back the redirect itself, which is no answer either.
+            response.EnsureSuccessStatusCode();
+            if (response.Content.Headers.ContentLength > MAX_BODY_SIZE)
+                throw TooLong();
 
             state.streamResponse = await response.Content.ReadAsStreamAsync(deadline.Token);
             return (HTTPCode.SUCCESS, await ReadBody(state.streamResponse, deadline.Token));
         }
         catch (Exception failure)
         {
+            state.ForgetBody();
             return (HTTPCode.ERR_OTHER, deadline.IsCancellationRequested ? new TimeoutException().Message : failure.Message);
         }
         finally
@@ -62,18 +71,23 @@ public partial class NetHttpClient
 
     async Task<string> ReadBody(Stream stream, CancellationToken deadline)
     {
-        var (bytes, body) = (m_RequestState.BufferRead, m_RequestState.m_Data.Clear());
+        var (bytes, body) = (m_RequestState.BufferRead, m_RequestState.ForgetBody());
         var characters = new char[Encoding.UTF8.GetMaxCharCount(BUFFER_SIZE)];
 
         // One decoder for the whole body: a character may straddle two reads.
         var decoder = Encoding.UTF8.GetDecoder();
-        int read;
+        var (read, total) = (0, 0L);
         do
         {
             read = await stream.ReadAsync(bytes, deadline);
+            if ((total += read) > MAX_BODY_SIZE)
+                throw TooLong();
+
             body.Append(characters, 0, decoder.GetChars(bytes.AsSpan(0, read), characters, flush: read == 0));
         }
         while (read > 0);
         return body.ToString();
     }
+
+    static InvalidDataException TooLong() => new($"The body is longer than {MAX_BODY_SIZE} bytes.");
 }

@@ -10,6 +10,12 @@ public partial class NetHttpClient
     /// <summary>The size of one read.</summary>
     public const int BUFFER_SIZE = RequestState.BUFFER_SIZE;
 
+    /// <summary>The longest body, in bytes, that a request takes in. A longer one is a failure.</summary>
+    public const int MAX_BODY_SIZE = 32 * 1024 * 1024;
+
+    /// <summary>How many redirects a request follows. An answer that still redirects after them is a failure.</summary>
+    public const int MAX_REDIRECTS = 10;
+
     // Shared by every client, but one to a calling thread, so no caller wakes for another's request or posts its form.
     [ThreadStatic] static ManualResetEventSlim? s_AllDone;
     [ThreadStatic] static StringBuilder? s_StrBuilder;
@@ -35,7 +41,10 @@ public partial class NetHttpClient
         /// <summary>Reserved: a time-out is reported as <see cref="ERR_OTHER"/>.</summary>
         public const int ERR_TIMEOUT = -302;
 
-        /// <summary>The request failed on its way: no connection, a time-out, an error status or a broken body.</summary>
+        /// <summary>
+        /// The request failed on its way: no connection, a time-out, an answer other than a success,
+        /// a broken body or one longer than <see cref="MAX_BODY_SIZE"/>.
+        /// </summary>
         public const int ERR_OTHER = -399;
     }
 

@@ -24,7 +24,14 @@ public class RequestState
     internal void Clear()
     {
         Array.Clear(BufferRead);
-        m_Data.Clear();
+        ForgetBody();
         (request, response, streamResponse) = (null, null, null);
+    }
+
+    /// <summary>Empties the body text and gives its memory back, which clearing alone would keep.</summary>
+    internal StringBuilder ForgetBody()
+    {
+        m_Data.Clear().Capacity = BUFFER_SIZE;
+        return m_Data;
     }
 }

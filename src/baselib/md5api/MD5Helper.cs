@@ -26,7 +26,7 @@ public static class MD5Helper
 
         byte[] Digest()
         {
-            using var file = File.OpenRead(filename);
+            using var file = FileKind.Reading(filename, File.OpenRead);
             return MD5.HashData(file);
         }
     }

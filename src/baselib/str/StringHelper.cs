@@ -5,11 +5,13 @@ namespace Trellis.Base.Str;
 /// <summary>Searches and cuts texts. Every search is ordinal, so it finds the same in any culture.</summary>
 public static class StringHelper
 {
-    /// <summary>Counts how often the mark can be taken out, so "aabb" holds "ab" twice.</summary>
+    /// <summary>
+    /// Counts how often the mark can be taken out, so "aabb" holds "ab" twice. A start outside the text is refused.
+    /// </summary>
     public static int CountString(string? srcStr, string? mark, out int count, int startIndex = 0)
     {
         count = 0;
-        if (string.IsNullOrEmpty(srcStr) || string.IsNullOrEmpty(mark))
+        if (string.IsNullOrEmpty(srcStr) || string.IsNullOrEmpty(mark) || !IsWithin(srcStr, startIndex))
             return ERR_BASE_STRING_PARAMETER_ERROR;
 
         while (ReplaceFirst(srcStr, mark, "", out srcStr, startIndex) == ERR_CommonSuccess)
@@ -17,7 +19,10 @@ public static class StringHelper
         return ERR_CommonSuccess;
     }
 
-    /// <summary>Replaces the first occurrence at or after the index. On failure the result is the text unchanged.</summary>
+    /// <summary>
+    /// Replaces the first occurrence at or after the index. On failure the result is the text unchanged;
+    /// a start outside the text finds nothing.
+    /// </summary>
     public static int ReplaceFirst(string? srcStr, string? oldValue, string? newValue, out string result, int startIndex = 0)
     {
         result = srcStr ?? "";
@@ -28,7 +33,7 @@ public static class StringHelper
         if (srcStr.Length < oldValue.Length)
             return ERR_BASE_STRING_OLDVALUE_LENGTH_ERROR;
 
-        var at = srcStr.IndexOf(oldValue, startIndex, StringComparison.Ordinal);
+        var at = IsWithin(srcStr, startIndex) ? srcStr.IndexOf(oldValue, startIndex, StringComparison.Ordinal) : -1;
         if (at < 0)
             return ERR_BASE_STRING_NOTMATCH_ERROR;
 
@@ -63,4 +68,7 @@ public static class StringHelper
 
         return expression.IsMatch(_value) ? ERR_CommonSuccess : ERR_BASE_STRING_NOTMATCH_ERROR;
     }
+
+    /// <summary>Whether a search may start there: at a character, or just past the last one.</summary>
+    static bool IsWithin(string text, int startIndex) => startIndex >= 0 && startIndex <= text.Length;
 }

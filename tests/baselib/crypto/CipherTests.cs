@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.Loader;
 using System.Security.Cryptography;
 using System.Text;
 using Trellis.Base.Crypto;
@@ -6,6 +8,7 @@ namespace Trellis.Base.Tests;
 
 public class CipherTests
 {
+    const string ShippedKey = "7q#w;%Z=";
     static readonly byte[] Plain = "Wardrobe"u8.ToArray();
 
     [Fact]
@@ -26,6 +29,53 @@ public class CipherTests
         Assert.Equal("24B243105B09FC03D5849861CBDC27CB", Convert.ToHexString(cipher!));
         Assert.Equal(0, des.Decrypt(cipher!, out var plain));
         Assert.Equal(Plain, plain);
+    }
+
+    [Fact]
+    public void The_des_key_is_read_from_the_settings_file_beside_the_library_and_nowhere_else()
+    {
+        var library = typeof(DESCryptoHelper).Assembly.Location;
+        var settings = Path.Join(Path.GetDirectoryName(library), "Trellis.Base.settings.json");
+        using var folder = new ScratchFolder();
+        File.Copy(settings, folder.Write("shipped/Trellis.Base.settings.json"), overwrite: true);
+        File.Copy(library, folder["shipped/Trellis.Base.dll"]);
+        File.Copy(library, folder.Write("alone/Trellis.Base.dll"), overwrite: true);
+
+        var (shipped, _) = EncryptTwiceWith(folder["shipped/Trellis.Base.dll"]);
+        Assert.Equal((0, "24B243105B09FC03D5849861CBDC27CB"), shipped);
+        var (alone, told) = EncryptTwiceWith(folder["alone/Trellis.Base.dll"]);
+        Assert.Equal((-15002, ""), alone);
+        Assert.Contains(DESCryptoHelper.KeySetting, Assert.Single(told.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+
+        var code = File.ReadAllBytes(library);
+        Assert.False(code.AsSpan().IndexOf(Encoding.Unicode.GetBytes(ShippedKey)) >= 0, "The key is in the code.");
+        Assert.False(code.AsSpan().IndexOf(Encoding.UTF8.GetBytes(ShippedKey)) >= 0, "The key is in the code.");
+    }
+
+    /// <summary>
+    /// Encrypts twice with a fresh helper of the library at that path, as a program that uses that copy alone would;
+    /// gives the second call's status and cipher text, and what the library wrote to the error stream.
+    /// </summary>
+    static ((int Status, string Cipher) Outcome, string Told) EncryptTwiceWith(string library)
+    {
+        var copy = new AssemblyLoadContext(library, isCollectible: true);
+        var (errors, told) = (Console.Error, new StringWriter());
+        Console.SetError(told);
+        try
+        {
+            var helperType = copy.LoadFromAssemblyPath(library).GetType(typeof(DESCryptoHelper).FullName!)!;
+            var helper = Activator.CreateInstance(helperType);
+            var encrypt = helperType.GetMethod(nameof(DESCryptoHelper.Encrypt))!;
+            object?[] arguments = [Plain, null];
+            encrypt.Invoke(helper, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            var status = (int)encrypt.Invoke(helper, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+            return ((status, Convert.ToHexString(arguments[1] as byte[] ?? [])), told.ToString());
+        }
+        finally
+        {
+            Console.SetError(errors);
+            copy.Unload();
+        }
     }
 
     [Fact]

@@ -43,6 +43,42 @@ public sealed class NetHttpClientTests : IDisposable
         Assert.Contains(message, heard[0].Content);
     }
 
+    [Fact]
+    public void Redirects_are_followed_as_far_as_the_bound()
+    {
+        Get(server[$"hop/{NetHttpClient.MAX_REDIRECTS - 1}"]);
+        Assert.Equal([(1, "arrived")], heard);
+    }
+
+    [Theory]
+    [InlineData("hop/max")]
+    [InlineData("loop/the last body")]
+    [InlineData("loop/")]
+    [InlineData("status/304")]
+    public void An_answer_that_is_still_a_redirect_is_a_failure(string path)
+    {
+        Assert.Equal(0, Get(server[path.Replace("max", $"{NetHttpClient.MAX_REDIRECTS}")]));
+        Assert.Equal(-399, Assert.Single(heard).Code);
+        Assert.Matches(@"\b30[24]\b", heard[0].Content);
+    }
+
+    [Fact]
+    public void A_body_as_long_as_the_bound_is_taken()
+    {
+        Get(server[$"flood/{NetHttpClient.MAX_BODY_SIZE}"]);
+        Assert.Equal((1, NetHttpClient.MAX_BODY_SIZE), (Assert.Single(heard).Code, heard[0].Content.Length));
+    }
+
+    [Theory]
+    [InlineData("flood/max+1")]
+    [InlineData("sized/max+1")]
+    [InlineData("flood/endless")]
+    public void A_longer_body_is_a_failure_even_with_no_time_limit(string path)
+    {
+        Assert.Equal(0, Get(server[path.Replace("max+1", $"{NetHttpClient.MAX_BODY_SIZE + 1}")], Timeout.Infinite));
+        Assert.Equal((-399, $"The body is longer than {NetHttpClient.MAX_BODY_SIZE} bytes."), Assert.Single(heard));
+    }
+
     [Theory]
     [InlineData("", Patience)]
     [InlineData("file:///etc/hosts", Patience)]

@@ -14,6 +14,9 @@ public class StringHelperTests
     [InlineData("abc", "", "X", 0, -15013, "abc")]
     [InlineData("ab", "abc", "X", 0, -15014, "ab")]
     [InlineData("abc", SoftHyphen, "X", 0, -15015, "abc")]
+    [InlineData("abc", "c", "X", 3, -15015, "abc")]
+    [InlineData("abc", "b", "X", 5, -15015, "abc")]
+    [InlineData("abc", "b", "X", -1, -15015, "abc")]
     public void The_first_match_is_replaced(string? text, string old, string? with, int start, int status, string expected) =>
         Assert.Equal((status, expected), (ReplaceFirst(text, old, with, out var result, start), result));
 
@@ -22,6 +25,9 @@ public class StringHelperTests
     [InlineData("a,b,c,", ",", 2, 0, 2)]
     [InlineData("abc", SoftHyphen, 0, 0, 0)]
     [InlineData("abc", "", 0, -15016, 0)]
+    [InlineData("abc", "c", 3, 0, 0)]
+    [InlineData("abc", "b", 9, -15016, 0)]
+    [InlineData("abc", "b", -1, -15016, 0)]
     public void Counting_includes_what_a_removal_joins(string text, string mark, int start, int status, int expected) =>
         Assert.Equal((status, expected), (CountString(text, mark, out var count, start), count));
 

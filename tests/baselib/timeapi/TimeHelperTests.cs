@@ -1,3 +1,5 @@
+using System.Globalization;
+using Wardrobia.Tests;
 using static Trellis.Base.TimeAPI.TimeHelper;
 
 namespace Trellis.Base.Tests;
@@ -11,6 +13,40 @@ public class TimeHelperTests
     {
         Assert.Equal(DateTime.UnixEpoch, ConvertTimeStampToTime(0).ToUniversalTime());
         Assert.Equal(1709647629.124, ConvertTimeToTimestamp(ConvertTimeStampToTime(1709647629.1236)), precision: 5);
+    }
+
+    /// <summary>
+    /// Timestamps are read from the local epoch, 1970's first moment at the zone's offset of that day, however the
+    /// offset has changed since: Kathmandu was 5:30 ahead then and is 5:45 now, London kept summer time all year, and
+    /// New York in July is an hour ahead of its offset in January.
+    /// </summary>
+    [Theory]
+    [InlineData("Asia/Kathmandu", 0, "1970-01-01 05:30:00")]
+    [InlineData("Asia/Kathmandu", 1709647629, "2024-03-05 19:37:09")]
+    [InlineData("Europe/London", 0, "1970-01-01 01:00:00")]
+    [InlineData("Europe/London", 1709647629, "2024-03-05 15:07:09")]
+    [InlineData("America/New_York", 0, "1969-12-31 19:00:00")]
+    [InlineData("America/New_York", 1720000000, "2024-07-03 04:46:40")]
+    public void A_timestamp_is_read_from_the_local_epoch(string zone, double timestamp, string expected) =>
+        OwnProcess.Run(ReadTimestamp, zone, timestamp, expected);
+
+    static void ReadTimestamp(string zone, double timestamp, string expected)
+    {
+        Environment.SetEnvironmentVariable("TZ", zone);
+        TimeZoneInfo.ClearCachedData();
+        Assert.Equal(zone, TimeZoneInfo.Local.Id);
+
+        var local = ConvertTimeStampToTime(timestamp);
+        Assert.Equal((DateTimeKind.Local, expected), (local.Kind, FormatTime(local)));
+        Assert.Equal(timestamp, ConvertTimeToTimestamp(local));
+
+        // Whatever its kind, a time is read as local, and so is a binary date of the local kind. Half a second keeps the
+        // binary form's rounding to a double from showing the second before.
+        var asWritten = DateTime.ParseExact(expected, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        Assert.Equal(timestamp, ConvertTimeToTimestamp(DateTime.SpecifyKind(asWritten, DateTimeKind.Utc)));
+        var now = new DateTime(2024, 7, 3, 12, 0, 0, 500, DateTimeKind.Local);
+        Assert.Equal(FormatTime(now), FormatTime(now.ToBinary()));
+        Assert.Equal(FormatTime(now), FormatTime(now.ToUniversalTime().Ticks | unchecked((long)0x8000_0000_0000_0000)));
     }
 
     [Theory]

@@ -3,11 +3,12 @@ using System.Globalization;
 using System.Reflection;
 using System.Text;
 
-namespace Wardrobia.Tests.Sturdiness;
+namespace Wardrobia.Tests;
 
 /// <summary>
-/// Launches of the game in processes of their own, which can be killed and which give all their memory back. The test
-/// assembly is the program: it is told a static method, and that method's texts and numbers.
+/// Runs in processes of their own, which can be killed, which give all their memory back, and whose process-wide state
+/// (a time zone, say) is theirs alone. The test assembly is the program: it is told a static method, and that method's
+/// texts and numbers.
 /// </summary>
 static class OwnProcess
 {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Wardrobia.Tests;
@@ -132,6 +133,29 @@ public class RenderingTests : StageTest
         (text.Value, text.Wraps, text.SmallestSize) =
             ("Many more words than two lines could hold, and anunbrokenonethatistoolong", true, 8);
         Assert.True(text.InkSize is { X: > 200 and <= 300, Y: > 50 and <= 100 });
+    }
+
+    [FreshTheory]
+    [InlineData("My Berry Café Dress")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301")]
+    [InlineData("👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧👩‍👩‍👧🇫🇷🇫🇷🇫🇷🇫🇷👍🏽👍🏽👍🏽👍🏽")]
+    [InlineData("我的草莓咖啡连衣裙真的很漂亮春天夏天秋")]
+    [InlineData("Berry  Berry  Berry  Berry  Berry")]
+    public void A_name_too_long_for_its_box_ends_after_a_whole_character_with_an_ellipsis(string name)
+    {
+        var text = Box("name", 260, 60).Add(new Text { Value = name, FontSize = 36, EndsWithEllipsis = true });
+        var kept = text.Shown[..^1];
+
+        Assert.EndsWith("…", text.Shown);
+        Assert.True(text.InkSize is { X: > 200 and <= 260, Y: 36 * 1.2f }, $"{text.InkSize} for {text.Shown}");
+        Assert.StartsWith(kept, name, StringComparison.Ordinal);
+        Assert.Contains(kept.Length, StringInfo.ParseCombiningCharacters(name));
+        Assert.False(char.IsWhiteSpace(kept[^1]));
+        Assert.Equal(name, text.Value);
+
+        text.Node.Size = new Vector2(4000, 60);
+        Assert.Equal(name, text.Shown);
     }
 
     static PackedInk Ink(SKColor color, Vector2 offset, float size)

@@ -3,9 +3,12 @@ namespace Wardrobia.Views;
 /// <summary>A way of writing. Vary one with <c>with</c>.</summary>
 public sealed record TextStyle(Font Font, float Size, Color Color)
 {
-    static readonly Font Medium = new("Fonts/Fredoka_500Medium.ttf");
-    static readonly Font SemiBold = new("Fonts/Fredoka_600SemiBold.ttf");
-    static readonly Font Bold = new("Fonts/Fredoka_700Bold.ttf");
+    /// <summary>The Chinese of the game's own texts, which Fredoka lacks.</summary>
+    public static readonly Font Han = new("Fonts/NotoSansCJKsc_500Medium.otf");
+
+    static readonly Font Medium = new("Fonts/Fredoka_500Medium.ttf", Han);
+    static readonly Font SemiBold = new("Fonts/Fredoka_600SemiBold.ttf", Han);
+    static readonly Font Bold = new("Fonts/Fredoka_700Bold.ttf", Han);
 
     public static readonly TextStyle Body = new(Medium, 35, Palette.Ink);
     public static readonly TextStyle Quiet = Body with { Color = Palette.QuietInk };

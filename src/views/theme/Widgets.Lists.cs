@@ -23,10 +23,10 @@ public static partial class Widgets
         return Group(name, Group("Viewport", content).Filling().Masking()).Sized(width, height).With(view);
     }
 
-    /// <summary>A one-line field for the name of a look.</summary>
-    public static Transform NameField(string name, float width, float height, string placeholder = "")
+    /// <summary>A one-line field for the name of a look, in letters half its height unless told otherwise.</summary>
+    public static Transform NameField(string name, float width, float height, string placeholder = "", float? letters = null)
     {
-        var style = TextStyle.Caption with { Size = height * 0.5f };
+        var style = TextStyle.Caption with { Size = letters ?? height * 0.5f };
         var (margin, pencil) = (height * 0.28f, height * 0.5f);
         return Patch(name, Palette.Cell, height * 0.34f).Sized(width, height).Holding(
             Group("Window",

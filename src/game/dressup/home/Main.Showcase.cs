@@ -2,7 +2,10 @@
 public sealed partial class Main
 {
     const int ShowcaseLooks = 10;
-    const float TurnSeconds = 2.6f, SlideSeconds = 0.6f, OffStage = 750, FigureScale = 0.8f;
+    const float TurnSeconds = 2.6f, SlideSeconds = 0.6f;
+
+    /// <summary>How far apart two looks slide through the mirror, and the size they are shown at there.</summary>
+    public const float OffStage = 750, FigureScale = 0.8f;
 
     Transform middlePanel = null!;
     Template bodyItem = null!;

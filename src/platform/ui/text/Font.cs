@@ -3,8 +3,11 @@ using SkiaSharp;
 
 namespace Wardrobia.Platform;
 
-/// <summary>A typeface among the resources. Characters that it lacks come from the system's fonts, one by one.</summary>
-public sealed class Font(string? resourceFile)
+/// <summary>
+/// A typeface among the resources. Characters that it lacks come from its fallback, then from the system's fonts, one by
+/// one: the fallback makes sure of the game's own texts on a system that has no font for them.
+/// </summary>
+public sealed class Font(string? resourceFile, Font? fallback = null)
 {
     public static readonly Font System = new(null);
 
@@ -29,8 +32,10 @@ public sealed class Font(string? resourceFile)
         if (glyphs.TryGetValue(rune, out var known))
             return known;
 
-        return glyphs[rune] = Lookup(Typeface, rune) is { Id: not 0 } own ? own : Lookup(FallbackFor(rune) ?? Typeface, rune);
+        return glyphs[rune] = Own(rune) ?? fallback?.Own(rune) ?? Lookup(FallbackFor(rune) ?? Typeface, rune);
     }
+
+    Glyph? Own(Rune rune) => Lookup(Typeface, rune) is { Id: not 0 } own ? own : null;
 
     SKTypeface? FallbackFor(Rune rune)
     {

@@ -19,8 +19,14 @@ public class Text : Graphic
     public Vector2 Alignment { get; set => Relayout(ref field, value); } = new(0.5f);
     public bool Wraps { get; set => Relayout(ref field, value); }
 
+    /// <summary>A line too long for the rectangle ends after its last whole character that fits, with "…".</summary>
+    public bool EndsWithEllipsis { get; set => Relayout(ref field, value); }
+
     /// <summary>Reads &lt;color=red&gt; and &lt;color=#RRGGBB&gt; as markup. Never turn it on for what a player typed.</summary>
     public bool ReadsColorTags { get; set => Relayout(ref field, value); }
+
+    /// <summary>The text as its rectangle shows it: the whole of it, or its start and "…".</summary>
+    public string Shown => Layout.Cut is { } cut ? Value[..cut] + "…" : Value;
 
     /// <summary>The room that the lines take.</summary>
     public Vector2 InkSize => Layout.Size;

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Wardrobia.Platform;
 
-/// <summary>A one-line field. The caret and the selection are children of the label, anchored to its left edge.</summary>
+/// <summary>
+/// A one-line field. The caret and the selection are children of the label, anchored to its left edge. Idle, a text too
+/// long for the field ends with an ellipsis; while editing, the text slides to keep the caret in view.
+/// </summary>
 public sealed class TextInput : Control, IClickHandler, IDragHandler
 {
     const double BlinkSeconds = 0.53;
@@ -116,6 +119,7 @@ public sealed class TextInput : Control, IClickHandler, IDragHandler
     {
         lastActivity = Clock.UnscaledTime;
         Label.Value = editor is null ? Value : Value.Insert(editor.Caret, composition);
+        Label.EndsWithEllipsis = editor is null;
         Placeholder?.Active = editor is null && Value.Length == 0;
         Caret.Active = Selection.Active = editor is not null;
         if (editor is null)

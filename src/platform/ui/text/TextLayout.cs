@@ -29,10 +29,16 @@ sealed partial class TextLayout
             if (fits || FontSize * ShrinkStep < (text.SmallestSize ?? FontSize))
                 break;
         }
+
+        if (text.EndsWithEllipsis && !text.Wraps && Size.X > box.X)
+            Shorten(text);
     }
 
     public float FontSize { get; }
     public Vector2 Size { get; private set; }
+
+    /// <summary>Where the text was cut for an ellipsis, as an index into it; null when it shows whole.</summary>
+    public int? Cut { get; private set; }
 
     public List<(SKTextBlob Glyphs, Color? Color)> Runs => field ??= BuildRuns();
 
@@ -97,6 +103,29 @@ sealed partial class TextLayout
 
         lines.Add(new Line(start, letters.Count, width));
         Size = new Vector2(lines.Max(line => line.Width), lines.Count * LinePitch) * FontSize;
+    }
+
+    // Never inside a character: an accent, a flag or a family of emoji stays whole or goes whole.
+    void Shorten(Text text)
+    {
+        var ellipsis = text.Font.GlyphFor(new Rune('…'));
+        var room = box.X / FontSize - ellipsis.Advance;
+        var starts = StringInfo.ParseCombiningCharacters(text.Value).ToHashSet();
+        var (kept, width) = (0, 0f);
+        for (var i = 0; i < letters.Count && width <= room; i++)
+        {
+            if (starts.Contains(letters[i].Index))
+                kept = i;
+            width += letters[i].Glyph.Advance;
+        }
+
+        while (kept > 0 && Rune.IsWhiteSpace(letters[kept - 1].Rune))
+            kept--;
+        var color = kept > 0 ? letters[kept - 1].Color : letters[0].Color;
+        Cut = letters[kept].Index;
+        letters[kept] = new Letter(letters[kept].Index, new Rune('…'), ellipsis, color);
+        letters.RemoveRange(kept + 1, letters.Count - kept - 1);
+        BreakLines(float.PositiveInfinity);
     }
 
     float LeftOf(Line line) => (box.X - line.Width * FontSize) * alignment.X;

@@ -30,7 +30,7 @@ static class MirrorView
     { Loops = true };
 
     public static Transform Build(string name) => Picture(name, Frame).Scaled(1.04f).Holding(
-        Group("bg", Group("parent")).Sized(Glass, Glass).Masking(GlassRadius),
+        Group("bg", Group("parent").With(new ReachingBackdrops())).Sized(Glass, Glass).Masking(GlassRadius),
         Group("lights", Bulbs().Select(place => Picture("bulb", Glow).At(place.X, place.Y))).Playing(Chase),
         Picture("bow", "Art/bow").At(TopLeft, 44, -34).Playing(Motion.Sway(3, 3)));
 

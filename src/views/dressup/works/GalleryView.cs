@@ -3,7 +3,10 @@ namespace Wardrobia.Views;
 static class GalleryView
 {
     const float Width = 980, Height = 1580, ListTop = 96, FadeHeight = 44;
-    const float Portrait = 360, PortraitRadius = 28, FooterY = -190, SmallestName = 24;
+    const float Portrait = 360, PortraitRadius = 28, FooterY = -190;
+
+    /// <summary>Every card's name is set at this size; one that does not fit ends with an ellipsis.</summary>
+    const float NameSize = 30;
 
     static readonly Vector2 CardSize = new(410, 492);
 
@@ -40,8 +43,7 @@ static class GalleryView
             Patch("BodyMask", Palette.Cell, PortraitRadius).Sized(Portrait, Portrait).At(0, 42).Masking(PortraitRadius)
                 .As(out var portrait),
             Group("mb").Sized(Portrait, Portrait).At(0, 42).Squeezable(shrinking: portrait),
-            NameField("roleName", 282, 72, "No name").At(-41, FooterY)
-                .Also(name => name.Get<TextInput>().Label.SmallestSize = SmallestName),
+            NameField("roleName", 282, 72, "No name", NameSize).At(-41, FooterY),
             RoundButton("delBtn", Palette.Red, "trash", 68).At(148, FooterY + 4)),
         Picture("addPanel", Vacancy).Squeezable().Hidden().Holding(
             Picture("disc", Skins.Button(Palette.Mint, new Vector2(172), 86)).At(0, 44).Holding(
@@ -52,7 +54,8 @@ static class GalleryView
     public static Transform Unreadable() => Group("UnreadableWork",
         Picture("hanger", "Art/broken-look").At(0, 92),
         Paragraph("Text", "This look can't be opened", TextStyle.Caption, 280, 100).At(0, -74),
-        Group("file", Label("Text", "", TextStyle.Quiet with { Size = 28 }).Filling().Aligned(Left))
+        Group("file", Label("Text", "", TextStyle.Quiet with { Size = 28 }).Filling().Aligned(Left)
+                .Also(name => name.Get<Text>().EndsWithEllipsis = true))
             .Sized(274, 72).At(-39, FooterY).Masking());
 
     static GridLayout Cards() => new()

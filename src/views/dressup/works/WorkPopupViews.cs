@@ -5,6 +5,9 @@ static class WorkPopupViews
 {
     const float Width = 900, TitleWidth = 500;
 
+    /// <summary>A look's name in the title: most names fit whole, and the rest end with an ellipsis.</summary>
+    const float NameTitleWidth = 600, NameTitleSize = 56;
+
     /// <summary>The figure at the scale that the popups give it.</summary>
     const float Portrait = 648, PortraitRadius = 36;
 
@@ -26,17 +29,18 @@ static class WorkPopupViews
     public static Transform Edit()
     {
         const float PortraitY = 70;
-        const float SmallestTitle = 20; // Fits the longest name in the widest letters.
         return Dimmer("EditWindows", PopupBody("bg", Width, 1080,
         [
             .. FramedPortrait(PortraitY),
             CandyButton("EditBtn", Palette.Pink, "Edit", 350, 136, "edit").At(-195, -385),
             CandyButton("ShareBtn", Palette.Mint, "Share", 350, 136, "share").At(195, -385),
-            .. Title("Text", "", TitleWidth),
+            .. Title("Text", "", NameTitleWidth),
             CloseButton(),
         ]).At(0, SharedPortraitY - PortraitY))
-            .Also(popup => popup.Find<Text>("bg/Text").SmallestSize = SmallestTitle);
+            .Also(popup => NameTitle(popup.Find<Text>("bg/Text")));
     }
+
+    static void NameTitle(Text name) => (name.FontSize, name.SmallestSize, name.EndsWithEllipsis) = (NameTitleSize, null, true);
 
     public static Transform Confirm() => Popup("HintPanel", Width, 760,
     [

@@ -18,6 +18,32 @@ public class HomeTests
     }
 
     [FreshFact]
+    public void The_backgrounds_of_two_looks_in_the_mirror_meet_all_through_a_slide()
+    {
+        using var game = new Playtest();
+        var glass = game.ToHome().Node("panel/bg").ScreenRect;
+        var sliding = 0;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            var figures = game.Frame().Node("panel/bg/parent").Children;
+            if (figures.Length < 2)
+                continue;
+
+            sliding++;
+            var backdrops = figures.SelectMany(figure => figure.Find(BodyItem.BackgroundLayer).Descendants())
+                .Where(node => node.IsShown && (node.Name == BodyItem.BackgroundLayer || node.Parent?.Name == "reach"))
+                .Select(node => node.ScreenRect)
+                .OrderBy(rect => rect.X);
+            var covered = backdrops.Aggregate(glass.X, (reached, rect) => rect.X <= reached + 0.5f ? Math.Max(reached, rect.Max.X) : reached);
+            Assert.True(covered >= glass.Max.X - 0.5f, $"the glass shows through from x {covered} in frame {frame}");
+        }
+
+        Assert.InRange(sliding, 30, 40);
+        foreach (var reflection in game.Node("panel/bg/parent").Descendants().Where(node => node.Name == "reflection"))
+            Assert.Same(reflection.Parent!.Parent!.Parent!.Get<Image>().Sprite, reflection.Get<Image>().Sprite);
+    }
+
+    [FreshFact]
     public void Only_the_first_home_screen_points_at_the_battle_and_the_guide_takes_no_press()
     {
         using var game = new Playtest();

@@ -22,6 +22,35 @@ public class GalleryTests
         Assert.Equal("", game.StoredWork(2).GetProperty("roleName").GetString());
     }
 
+    [FreshFact]
+    public void A_name_too_long_for_its_place_ends_with_an_ellipsis_at_the_place_s_one_size_and_stays_whole()
+    {
+        using var game = new Playtest();
+        var longest = new string('W', 20);
+        game.PutWork(1, "Ann").PutWork(2, longest).ToGallery();
+
+        Text[] cards = [.. new[] { "roleName#1", "roleName#2" }.Select(card => game.Node(card).Get<TextInput>().Label)];
+        Assert.Equal([true, false], cards.Select(card => card.Shown.EndsWith('…')));
+        Assert.Equal(cards[0].InkSize.Y, cards[1].InkSize.Y);
+        Assert.StartsWith(cards[0].Shown[..^1], longest, StringComparison.Ordinal);
+
+        game.Tap("roleName#1");
+        Assert.Equal(longest, cards[0].Shown);
+        game.Press(Key.End).Type("X").Press(Key.Enter);
+        Assert.EndsWith("…", cards[0].Shown);
+        Assert.Equal(longest, game.StoredWork(2).GetProperty("roleName").GetString());
+
+        var titles = new[] { "mb#1", "mb#2" }.Select(card =>
+        {
+            var title = game.Tap(card).Wait(0.4).Node("EditWindows(Clone)/bg/Text").Get<Text>();
+            var shown = (title.Shown, title.InkSize.Y);
+            game.Tap("EditWindows(Clone)/bg/closeBtn").Wait(0.4);
+            return shown;
+        }).ToArray();
+        Assert.EndsWith("…", titles[0].Shown);
+        Assert.Equal(("Ann", titles[0].Y), titles[1]);
+    }
+
     [FreshTheory]
     [InlineData("AvatarData_1.es3", "{\"AvatarDressData\":{\"roleID\":2,")]
     [InlineData("AvatarData_1.es3", "{\"AvatarDressData\":{\"roleID\":2}}")]
@@ -36,6 +65,8 @@ public class GalleryTests
         game.PutWork(2, "Good").PutFile(file, content).ToGallery();
 
         game.See("UnreadableWork(Clone)/file/Text", file).Gone("mb#2").Gone("roleName#2");
+        var name = game.Node("UnreadableWork(Clone)/file/Text").Get<Text>();
+        Assert.True(name.InkSize.X <= name.Node.Size.X, name.Shown);
         game.DeleteCard(2).Gone("UnreadableWork(Clone)");
         Assert.Equal(["AvatarData_2.es3"], game.WorkFiles);
         Assert.Equal(["AvatarData_2.es3", "AvatarData_4.es3"], game.Tap("addPanel").Wait(1).SaveAs("New").WorkFiles);

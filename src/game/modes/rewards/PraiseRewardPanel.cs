@@ -50,7 +50,8 @@ public sealed class PraiseRewardPanel : PanelBase
         CallLater(nameof(GoodRewardCallBack), RewardDelay);
     }
 
-    // The store page takes the focus, and game time stops until it comes back, which it need not: the offer is used up.
+    // The store page takes the focus, and game time stands still until the player comes back, if ever. The offer is used
+    // up by then, so the gift cannot wait.
     protected override void OnFocus(bool focused)
     {
         if (!focused)

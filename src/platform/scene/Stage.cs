@@ -16,6 +16,12 @@ public static class Stage
 
     public static bool HasFocus { get; private set; } = true;
 
+    /// <summary>
+    /// Raised once as the game closes, after the focus has gone, also when it went long before: what waits for a frame
+    /// that will never come ends here.
+    /// </summary>
+    public static event Action? Quitting;
+
     /// <summary>Something visible has changed since the screen was last drawn.</summary>
     public static bool NeedsRedraw { get; internal set; } = true;
 
@@ -74,6 +80,8 @@ public static class Stage
     public static void Quit()
     {
         SetFocus(false);
+        using (MainThread.Enter())
+            Guard.Run(Quitting);
         Host.Current.QuitServices();
         Flush();
     }

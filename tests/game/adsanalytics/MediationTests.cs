@@ -46,6 +46,34 @@ public class MediationTests
         Assert.Contains("show house-video rwd", service.Calls);
     }
 
+    /// <summary>The game may be closed straight away, or from another window, where no frame runs.</summary>
+    [FreshTheory]
+    [InlineData(1, false)]
+    [InlineData(30, false)]
+    [InlineData(1, true)]
+    public void A_close_still_waiting_when_the_game_is_closed_fails_there_and_then(int framesBetween, bool isAway)
+    {
+        var folder = Directory.CreateTempSubdirectory("wardrobia-").FullName;
+        try
+        {
+            using (var game = service.Start(folder))
+            {
+                Request("a");
+                service.Video(AdEvent.Closed);
+                game.Wait(framesBetween * Playtest.FrameSeconds);
+                if (isAway)
+                    game.Blur();
+            }
+
+            Assert.Equal(["""video_fail {"game_name":"a",""" + DayOne],
+                Read(folder, "publisher", "event", "json").Where(line => line.StartsWith("video_success") || line.StartsWith("video_fail")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [FreshFact]
     public void A_close_that_waits_for_its_reward_still_fails_when_the_next_video_starts()
     {

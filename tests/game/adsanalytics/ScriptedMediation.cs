@@ -12,7 +12,8 @@ sealed class ScriptedMediation : IAdMediation
     public bool IsReady { get; set; } = true;
     public List<string> Calls { get; } = [];
 
-    public Playtest Start() => new Playtest(new() { Services = OfflineServices.Create() with { Ads = this } }).Frame();
+    public Playtest Start(string? dataFolder = null) =>
+        new Playtest(new() { DataFolder = dataFolder, Services = OfflineServices.Create() with { Ads = this } }).Frame();
 
     public void Impression(Dictionary<string, object?>? adInfo) => Deliver(() => GlobalImpression?.Invoke(adInfo));
 

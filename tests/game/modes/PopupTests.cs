@@ -26,11 +26,31 @@ public sealed class PopupTests : IDisposable
         game.Wait(1).Gone("PraiseRewardPanel(Clone)").See("RewardItem(Clone)#3").Gone("IconBan");
 
         var gifts = DressData.Instance.GetGlobalData("Praiseandreward").param1.SplitByOperation();
-        var stored = SaveStore.Load<Dictionary<BigEquipType, List<int>>>("UnLockDressData", "GlobleData/GlobleData.es3", []);
         Assert.StartsWith("market://details?id=", Assert.Single(game.Shell.Opened));
         Assert.Equal(gifts, DressData.Instance.DressNewList);
-        Assert.Equal(gifts.Order(), stored.Values.SelectMany(ids => ids).Order());
+        Assert.Equal(gifts.Order(), StoredGifts().Order());
         game.Tap("RewardPanel(Clone)/bg/closeBtn").Wait(0.5).Gone("RewardPanel(Clone)");
+    }
+
+    /// <summary>The store page takes the focus, and game time stops with it; the player may close the game from there.</summary>
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gift_of_five_stars_is_kept_when_the_store_takes_the_focus_and_given_once(bool comesBack)
+    {
+        Save().Blur().Focus().Wait(1);
+        Assert.Empty(StoredGifts());
+        game.Tap("star5").Blur();
+        var gifts = DressData.Instance.GetGlobalData("Praiseandreward").param1.SplitByOperation();
+        Assert.Equal(gifts.Order(), StoredGifts().Order());
+
+        if (comesBack)
+        {
+            game.Focus().Wait(1).See("RewardItem(Clone)#3");
+            game.Blur().Focus().Wait(1);
+            Assert.Single(Stage.Root.Descendants(), node => node.Name == "RewardPanel(Clone)" && node.IsShown);
+            Assert.Equal(gifts, DressData.Instance.DressNewList);
+        }
     }
 
     [FreshFact]
@@ -67,6 +87,9 @@ public sealed class PopupTests : IDisposable
         Assert.Equal("support@wardrobia.example", game.Shell.Clipboard);
         game.See("ToastTip(Clone)/Text", "Copy success").Tap("bg/closeBtn").Wait(0.5).Gone("CommunityWindows(Clone)");
     }
+
+    static IEnumerable<int> StoredGifts() =>
+        SaveStore.Load<Dictionary<BigEquipType, List<int>>>("UnLockDressData", "GlobleData/GlobleData.es3", []).Values.SelectMany(ids => ids);
 
     Playtest Save() => game.ToDressUp().ToSaveDialog().Tap("bg/saveBtn").Wait(1.2);
 }

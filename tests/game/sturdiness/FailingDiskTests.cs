@@ -67,11 +67,11 @@ public class FailingDiskTests(ITestOutputHelper output)
             Directory.CreateDirectory(Path.GetDirectoryName(obstacle)!);
             File.WriteAllText(obstacle, "in the way");
 
-            using (var game = new Playtest(new() { DataFolder = data }))
+            using (var game = new Playtest(new() { DataFolder = data }).ToHome())
             {
-                game.ToDressUp().Tap("shareBtn").Wait(1);
                 const string Unsaved = "Your progress could not be saved.";
-                Assert.Equal(blocked is "" or "tmp", game.Toasts().Contains(Unsaved));
+                Assert.Equal(blocked is "" or "tmp" or "GlobleData" ? 1 : 0, game.Toasts().Count(toast => toast == Unsaved));
+                game.ToDressUp().Tap("shareBtn").Wait(1);
                 Assert.Equal([keepsPictures ? "Share Sucess!!!" : "The picture could not be saved."],
                     game.Toasts().Where(toast => toast != Unsaved));
                 game.Wait(5).SaveAs("Mine");

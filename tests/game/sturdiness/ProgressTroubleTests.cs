@@ -5,6 +5,7 @@ namespace Wardrobia.Tests.Sturdiness;
 /// <summary>The player hears of progress that could not be kept, and keeps what can be known from elsewhere.</summary>
 public class ProgressTroubleTests
 {
+    const string GlobalFile = "GlobleData/GlobleData.es3";
     const string SetAside = "Your progress could not be read, and starts afresh.", Unsaved = "Your progress could not be saved.";
 
     /// <summary>Without the preferences of earlier starts the group cannot be known, and is dealt again.</summary>
@@ -71,6 +72,35 @@ public class ProgressTroubleTests
         });
     }
 
+    /// <summary>The global file holds the music switch, what the player has been given and the count of the looks.</summary>
+    [FreshFact]
+    public void The_global_file_that_cannot_be_written_is_told_once_also_beside_progress_and_written_as_soon_as_the_disk_allows()
+    {
+        var disk = new FailingDisk();
+        using var game = new Playtest(new() { Disk = disk }).ToHome();
+        var progress = GrowRoadAndPKManager.Instance;
+        game.Wait(31);
+
+        foreach (var isProgressRefused in new[] { false, true })
+        {
+            disk.Refuses = (operation, path) => operation == nameof(Disk.Rename) &&
+                (path.EndsWith(GlobalFile) || (isProgressRefused && path.EndsWith(ES3FilePath.GLOBAL)));
+            game.Tap("middle/musicBtn");
+            progress.bananaCount += 10;
+            progress.Save();
+            game.Blur().Focus().Wait(1.1);
+            Assert.Equal([Unsaved], game.Toasts());
+            game.Blur().Focus().Wait(3);
+            Assert.Empty(game.Toasts());
+            Assert.NotEqual(MusicPanel.Instance.IsMusic, StoredMusic(game));
+
+            disk.Refuses = (_, _) => false;
+            game.Wait(1.1);
+            Assert.Equal((MusicPanel.Instance.IsMusic, progress.bananaCount), (StoredMusic(game), StoredLikes(game)));
+            Assert.Empty(game.Toasts());
+        }
+    }
+
     /// <summary>The preferences are written beside the game, so the checks wait for the writer too.</summary>
     [FreshFact]
     public void A_place_on_the_ladder_that_cannot_be_written_is_told_once_and_written_as_soon_as_the_disk_allows()
@@ -104,6 +134,10 @@ public class ProgressTroubleTests
 
     static string StoredPreferences(Playtest game) =>
         Path.Combine(game.DataFolder, Preferences.FileName) is var file && File.Exists(file) ? File.ReadAllText(file) : "";
+
+    static bool StoredMusic(Playtest game) =>
+        !JsonElement.Parse(File.ReadAllBytes(Path.Combine(game.DataFolder, GlobalFile))).TryGetProperty(ConstClass.IsMusic, out var isOn) ||
+        isOn.GetBoolean();
 
     static int StoredLikes(Playtest game) =>
         JsonElement.Parse(File.ReadAllBytes(Path.Combine(game.DataFolder, ES3FilePath.GLOBAL)))

@@ -79,8 +79,7 @@ public sealed partial class ADS_TradPlus : IAds
         {
             AnalyticsController.Event("video_play", "video_name", stimulateID);
             ads.StartPlayStimulate(stimulateID);
-            if (video == VideoOutcome.Closing)
-                Fail();
+            FailIfClosing();
             video = VideoOutcome.Showing;
             Mediation.ShowRewardVideo(rewardID, VideoScene);
             ads.PlayingAds(true);
@@ -131,6 +130,7 @@ public sealed partial class ADS_TradPlus : IAds
         };
         Mediation.BannerEvent += adEvent => MainThread.Post(() => OnBannerEvent(adEvent));
         Mediation.RewardVideoEvent += adEvent => MainThread.Post(() => OnRewardVideoEvent(adEvent));
+        Stage.Quitting += FailIfClosing; // A closed game would otherwise never tell what became of the video.
     }
 
     void OnBannerEvent(AdEvent adEvent)
@@ -186,7 +186,13 @@ public sealed partial class ADS_TradPlus : IAds
     IEnumerator<Wait> FailUnlessRewarded(int close)
     {
         yield return Wait.RealSeconds(RewardGrace);
-        if (close == closes && video == VideoOutcome.Closing)
+        if (close == closes)
+            FailIfClosing();
+    }
+
+    void FailIfClosing()
+    {
+        if (video == VideoOutcome.Closing)
             Fail();
     }
 

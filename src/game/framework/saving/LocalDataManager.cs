@@ -13,12 +13,16 @@ public sealed class LocalDataManager : SingleTon<LocalDataManager>
     const string globleDataPath = "GlobleData/GlobleData";
     const string MarkerKey = "globleDataId";
     const int Marker = 111;
+    const float RetrySeconds = 1;
 
     static readonly JsonSerializerOptions RecordJson = new() { IncludeFields = true };
 
     SaveFile globleData = null!;
 
     public bool isInit { get; private set; }
+
+    /// <summary>The global file's last write was refused. It is tried again every second until one succeeds.</summary>
+    public bool IsFailing { get; private set; }
 
     /// <param name="paths">Further files to read into the cache.</param>
     public void init(params string[] paths)
@@ -27,8 +31,14 @@ public sealed class LocalDataManager : SingleTon<LocalDataManager>
         if (globleData.Get(MarkerKey, 0) != Marker)
         {
             globleData.Set(MarkerKey, Marker);
-            globleData.Write();
+            WriteGlobleData();
         }
+
+        Timer.SetInterval(RetrySeconds, () =>
+        {
+            if (IsFailing)
+                WriteGlobleData();
+        });
 
         foreach (var path in paths)
             SaveStore.CacheFile(fomatUrl(path));
@@ -40,12 +50,18 @@ public sealed class LocalDataManager : SingleTon<LocalDataManager>
     /// <summary>In memory only, until the file is next written.</summary>
     public void SaveGlobleData<T>(string key, T v) => globleData.Set(key, v);
 
-    public bool SyncGlobleData() => globleData.Write();
+    public bool SyncGlobleData() => WriteGlobleData();
 
     public bool DelGlobleKey(string key)
     {
         globleData.Remove(key);
-        return globleData.Write();
+        return WriteGlobleData();
+    }
+
+    bool WriteGlobleData()
+    {
+        IsFailing = !globleData.Write();
+        return !IsFailing;
     }
 
     /// <summary>Gives a path that has no extension the usual one.</summary>

@@ -15,7 +15,7 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
 
     /// <summary>What the home screen is still to tell the player.</summary>
     static string? owedNotice;
-    static bool arePreferencesFailing;
+    static bool isToldUnsaved;
     bool needSave, isWriteFailing;
 
     /// <summary>The likes earned in battles.</summary>
@@ -57,7 +57,7 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
 
         Timer.SetInterval(AutosaveSeconds, () => Instance.Save());
         Timer.SetInterval(CheckSeconds, () => Instance.WhenToSave());
-        Timer.SetInterval(CheckSeconds, WatchPreferences);
+        Timer.SetInterval(CheckSeconds, () => Instance.TellIfUnsaved());
         EventCenter.AddListener(FrameEventType.OnAppHome, () => Instance.SaveImmediately());
     }
 
@@ -73,22 +73,25 @@ public sealed class GrowRoadAndPKManager : SingleTon<GrowRoadAndPKManager>
         SaveImmediately();
     }
 
-    /// <summary>A write that fails is tried again at the next check, and the player hears of it once until one succeeds.</summary>
+    /// <summary>A write that fails is tried again at the next check.</summary>
     public void SaveImmediately()
     {
         var isSaved = EasySaveManager.GetInstance().Save(ES3FilePath.KEY, this, ES3FilePath.GLOBAL);
-        if (!isSaved && !isWriteFailing)
-            Tell(UnsavedNotice);
         isWriteFailing = !isSaved;
         needSave |= !isSaved;
+        TellIfUnsaved();
     }
 
-    /// <summary>The ladder keeps the player's place and boxes among the preferences, which the player hears of alike.</summary>
-    static void WatchPreferences()
+    /// <summary>
+    /// The ladder keeps the player's place and boxes among the preferences, and the global file keeps what the player has
+    /// been given. The player hears once, whichever of them fail, until all three are written again.
+    /// </summary>
+    void TellIfUnsaved()
     {
-        if (Preferences.IsFailing && !arePreferencesFailing)
+        var isFailing = isWriteFailing || Preferences.IsFailing || LocalDataManager.Instance.IsFailing;
+        if (isFailing && !isToldUnsaved)
             Tell(UnsavedNotice);
-        arePreferencesFailing = Preferences.IsFailing;
+        isToldUnsaved = isFailing;
     }
 
     /// <summary>Tells what the player is still owed. The home screen asks each time it shows.</summary>

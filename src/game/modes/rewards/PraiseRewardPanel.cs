@@ -5,6 +5,9 @@ public sealed class PraiseRewardPanel : PanelBase
 
     Button star1 = null!, star2 = null!, star3 = null!, star4 = null!, star5 = null!;
 
+    /// <summary>Earned by four or five stars, and not given yet.</summary>
+    bool isGiftOwed;
+
     Button[] Stars => [star1, star2, star3, star4, star5];
 
     public override void OnInit() => (PanelPath, panelOrder) = (AssetPath.PraiseRewardPanel, PanelOrder.CanvasWindows);
@@ -43,11 +46,24 @@ public sealed class PraiseRewardPanel : PanelBase
 
         Report(RatingOf(star));
         Tools.Instance.OpenAppStore("");
+        isGiftOwed = true;
         CallLater(nameof(GoodRewardCallBack), RewardDelay);
+    }
+
+    // The store page takes the focus, and game time stands still until the player comes back, if ever. The offer is used
+    // up by then, so the gift cannot wait.
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+            GoodRewardCallBack();
     }
 
     void GoodRewardCallBack()
     {
+        if (!isGiftOwed)
+            return;
+
+        isGiftOwed = false;
         var gifts = DressData.Instance.GetGlobalData("Praiseandreward").param1.SplitByOperation();
         gifts.ForEach(DressData.Instance.SaveDressNewID);
         Close();

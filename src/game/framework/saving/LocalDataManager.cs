@@ -13,6 +13,7 @@ public sealed class LocalDataManager : SingleTon<LocalDataManager>
     const string globleDataPath = "GlobleData/GlobleData";
     const string MarkerKey = "globleDataId";
     const int Marker = 111;
+    const long MostRecordBytes = 1 << 20;
 
     static readonly JsonSerializerOptions RecordJson = new() { IncludeFields = true };
 
@@ -105,7 +106,7 @@ public sealed class LocalDataManager : SingleTon<LocalDataManager>
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes($"{Host.Current.DataFolder}/{pathName}"), RecordJson);
+            return JsonSerializer.Deserialize<T>(PlainFile.Read($"{Host.Current.DataFolder}/{pathName}", MostRecordBytes), RecordJson);
         }
         catch (Exception e)
         {

@@ -34,6 +34,8 @@ public static class Strangers
         return running.Result;
     }
 
+    public static void Within(Action work, int seconds = 20) => Within(() => { work(); return 0; }, seconds);
+
     [DllImport("libc", SetLastError = true)]
     static extern int mkfifo(string path, int mode);
 }

@@ -94,6 +94,27 @@ public class StorageTests : StageTest
             new FileInfo(path) is var info && info.LinkTarget is { } target ? target : $"{info.UnixFileMode} {info.Length}";
     }
 
+    [FreshTheory]
+    [InlineData("table.txt")]
+    [InlineData("atlas.bytes")]
+    [InlineData("music.wav")]
+    public void A_pipe_among_the_resources_is_as_good_as_missing_and_never_waited_on(string file)
+    {
+        Stage.Boot(Host.Current with { ContentFolder = Folder });
+        Strangers.MakePipe(Directory.CreateDirectory(Path.Combine(Folder, "Resources")).FullName + "/" + file);
+        var name = Path.GetFileNameWithoutExtension(file);
+
+        var loaded = Strangers.Within(() => Path.GetExtension(file) switch
+        {
+            ".txt" => Resources.Load<string>(name),
+            ".bytes" => Resources.Load<AssetBundle>(name),
+            _ => (object?)Resources.Load<AudioClip>(name),
+        });
+
+        Assert.Null(loaded);
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains(file));
+    }
+
     [FreshFact]
     public void Only_the_games_own_leftovers_are_swept_and_a_link_in_place_of_its_scratch_folder_is_never_followed()
     {

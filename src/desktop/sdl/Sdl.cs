@@ -38,11 +38,20 @@ sealed unsafe class Sdl : IDisposable
 
     public static int MemoryMegabytes => SDL_GetSystemRAM();
 
-    /// <summary>Shows the message in a window of its own and waits for the player to close it. With no display, does nothing.</summary>
+    /// <summary>
+    /// Shows the message in a window of its own and waits for the player to close it. With no display, or no SDL to
+    /// show it with, does nothing: the caller has said it on the terminal too.
+    /// </summary>
     public static void ShowError(string message)
     {
-        ChooseVideoDriver();
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Wardrobia", message, null);
+        try
+        {
+            ChooseVideoDriver();
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Wardrobia", message, null);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+        }
     }
 
     /// <summary>How much larger than usual the user wants things on the main display.</summary>

@@ -42,7 +42,8 @@ public class KillTests(ITestOutputHelper output)
         for (var round = 0; round < MostWritesBeforeKill; round++)
         {
             var name = $"L{life}R{round}";
-            game.Tap("addPanel").Wait(1).ToSaveDialog().Retype("nameBan/nameText", name).Tap("bg/saveBtn");
+            game.Tap("addPanel").Wait(1).Tap("DownFunction/shareBtn").Wait(1).ToSaveDialog().Retype("nameBan/nameText", name)
+                .Tap("bg/saveBtn");
             game.WaitFor("WorksPanel(Clone)");
             Console.WriteLine(Saved + name);
             game.Wait(1.2).Poke("star1").Wait(0.4).Tap("roleName").Press(Key.End).Type(Renamed).Blur().Focus();
@@ -75,11 +76,15 @@ public class KillTests(ITestOutputHelper output)
         var files = Ordeal.FilesIn(folder).ToLookup(file => file.Key.Split('/')[0], file => file.Value);
         if (files["tmp"].Any())
             Interlocked.Increment(ref killsInsideWrite);
+        Assert.InRange(LeftoverPictures(folder), 0, 1);
         Assert.Empty(files["unreadable"]);
-        Assert.All(files.Where(place => place.Key is not ("tmp" or "analytics")).SelectMany(place => place),
+        Assert.All(files.Where(place => place.Key is not ("tmp" or "analytics" or Ordeal.Pictures)).SelectMany(place => place),
             bytes => JsonElement.Parse(bytes));
         Assert.Empty(saved.Except(files[Ordeal.Works].Select(work => Ordeal.NameIn(work)!.Replace(Renamed, ""))));
     }
+
+    static int LeftoverPictures(string folder) =>
+        Ordeal.FilesIn(Path.Combine(folder, Ordeal.Pictures)).Keys.Count(name => name.EndsWith(".tmp", StringComparison.Ordinal));
 
     static void ReadGallery(string folder)
     {
@@ -87,6 +92,7 @@ public class KillTests(ITestOutputHelper output)
         Assert.Empty(Ordeal.FilesIn(Path.Combine(folder, "tmp")));
         foreach (var name in game.ToGallery().Wait(5).CardNames)
             Console.WriteLine(name.Replace(Renamed, ""));
+        Assert.Equal(0, LeftoverPictures(folder));
         Assert.Empty(game.Errors);
     }
 }

@@ -46,15 +46,16 @@ public static class AtomicFile
 
     /// <summary>
     /// Removes what a crash in the middle of a write left behind in the data folder. Only the game's own temporary files
-    /// go; a link in the place of the scratch folder is set aside unfollowed, and the game makes itself a folder anew.
+    /// go. A link in the place of the scratch folder is set aside unfollowed, and the game makes itself a folder anew;
+    /// a file there stays, and the writes that need the folder fail and say so.
     /// </summary>
     internal static void SweepLeftovers()
     {
         var scratch = new DirectoryInfo(ScratchFolder);
-        if (scratch.LinkTarget is null && scratch.Exists)
-            SweepLeftovers(ScratchFolder);
-        else if (scratch.LinkTarget is not null || Path.Exists(ScratchFolder))
+        if (scratch.LinkTarget is not null)
             Attempt($"set {ScratchFolder} aside", () => SetAside(scratch));
+        else if (scratch.Exists)
+            SweepLeftovers(ScratchFolder);
     }
 
     /// <summary>Removes the temporary files that writes into this folder left behind, and nothing else. Safe from any thread.</summary>

@@ -18,7 +18,8 @@ public static class PlainFile
     const int NewFileMode = 0x1B6; // Read and write for all, less what the user's mask takes away.
 
     /// <summary>The whole file.</summary>
-    /// <exception cref="IOException">It is missing, is not a file, cannot be read, or holds more than <paramref name="mostBytes"/>.</exception>
+    /// <exception cref="IOException">It is missing, is not a file, or holds more than <paramref name="mostBytes"/>.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static byte[] Read(string path, long mostBytes)
     {
         using var file = Open(path);
@@ -34,7 +35,8 @@ public static class PlainFile
     }
 
     /// <summary>A file to read from.</summary>
-    /// <exception cref="IOException">It is missing, is not a file, or cannot be read.</exception>
+    /// <exception cref="IOException">It is missing, or is not a file.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static SafeFileHandle Open(string path)
     {
         if (!OperatingSystem.IsLinux())
@@ -45,7 +47,8 @@ public static class PlainFile
     }
 
     /// <summary>Adds to the end of a file, which is made if it is missing.</summary>
-    /// <exception cref="IOException">It is not a file, or cannot be written.</exception>
+    /// <exception cref="IOException">It is not a file, or the disk refuses.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be written.</exception>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = OperatingSystem.IsLinux()

@@ -11,6 +11,15 @@ try
 catch (Exception e)
 {
     // Catching even the unexpected makes sure that the game has saved on its way out.
-    Console.Error.WriteLine(e is CannotStartException or InvalidDataException ? $"Wardrobia cannot start: {e.Message}" : e);
+    if (e is not (CannotStartException or InvalidDataException))
+    {
+        Console.Error.WriteLine(e);
+        return 1;
+    }
+
+    // Started from a menu, the game has no terminal: the player would see nothing happen.
+    var reason = $"Wardrobia cannot start: {e.Message}";
+    Console.Error.WriteLine(reason);
+    Sdl.ShowError(reason);
     return 1;
 }

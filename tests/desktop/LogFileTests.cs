@@ -1,3 +1,5 @@
+using Wardrobia.Tests;
+
 // The game in the speaker's tests writes to the same log.
 [Collection(nameof(Log))]
 public sealed class LogFileTests : IDisposable
@@ -18,5 +20,20 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(2, folder.GetFiles().Length);
         Assert.All(folder.GetFiles(), file => Assert.InRange(file.Length, 1, LogFile.LargestSize));
         Assert.EndsWith("Error: the last word\n", File.ReadAllText(Path.Combine(folder.FullName, "log.txt")));
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    public void A_stranger_in_the_logs_place_is_moved_aside_and_never_waited_on(string stranger)
+    {
+        var path = Path.Combine(folder.FullName, "log.txt");
+        Strangers.All[stranger](path);
+        using var log = new LogFile(folder.FullName);
+
+        Strangers.Within(() => Log.Info("the first word"));
+        Log.Info("the next word");
+
+        Assert.Equal(2, File.ReadAllLines(path).Length);
     }
 }

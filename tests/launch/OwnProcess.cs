@@ -21,13 +21,23 @@ static class OwnProcess
         StandardOutputEncoding = Encoding.UTF8,
     })!;
 
-    /// <summary>The lines that the method printed. Fails if it threw.</summary>
+    /// <summary>Far longer than any launch takes. A game that is still running then waits for something that never comes.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    /// <summary>The lines that the method printed. Fails if it threw, or hung.</summary>
     public static string[] Run(Delegate launch, params object[] arguments)
     {
         using var process = Start(launch, arguments);
-        var printed = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, printed);
+        var printing = process.StandardOutput.ReadToEndAsync();
+        var hung = !process.WaitForExit(Patience);
+        if (hung)
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+
+        var printed = printing.Result;
+        Assert.True(!hung && process.ExitCode == 0, $"{(hung ? "It hung. " : "")}{printed}");
         return printed.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
     }
 

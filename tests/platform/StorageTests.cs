@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Wardrobia.Tests;
 
@@ -44,7 +45,6 @@ public class StorageTests : StageTest
     [InlineData("")]
     [InlineData("{\"count\": 1")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"count\": \"many\"}")]
     [InlineData("{\"\\ud800\": 1}")]
     public void What_cannot_be_read_gives_the_default_and_is_set_aside_before_it_is_replaced(string content)
     {
@@ -55,6 +55,90 @@ public class StorageTests : StageTest
 
         Assert.Equal(8, SaveStore.Load("count", "progress", 7));
         Assert.Equal(content, File.ReadAllText(Directory.GetFiles(Path.Combine(Folder, "unreadable")).Single()));
+    }
+
+    [FreshTheory]
+    [InlineData("\"many\"")]
+    [InlineData("false")]
+    [InlineData("1.5")]
+    [InlineData("[1]")]
+    public void A_value_asked_for_as_another_type_gives_the_default_and_changes_nothing(string stored)
+    {
+        var content = $"{{\"count\": {stored}, \"other\": 1}}";
+        File.WriteAllText(Path.Combine(Folder, "progress"), content);
+        var file = SaveStore.Open("progress");
+
+        Assert.Equal(7, file.Get("count", 7));
+        Assert.True(file.Write());
+
+        Assert.Equal(stored, JsonSerializer.Serialize(SaveStore.Open("progress").Get<JsonElement>("count", default)));
+        Assert.False(Directory.Exists(Path.Combine(Folder, "unreadable")));
+    }
+
+    [FreshTheory]
+    [MemberData(nameof(Strangers.Names), MemberType = typeof(Strangers))]
+    public void A_stranger_in_a_files_place_gives_the_default_at_once_and_is_set_aside_unread(string stranger)
+    {
+        var path = Path.Combine(Folder, "progress");
+        Strangers.All[stranger](path);
+        var (what, allocated) = (Identity(path), GC.GetTotalAllocatedBytes(precise: true));
+
+        Assert.Equal(7, Strangers.Within(() => SaveStore.Load("count", "progress", 7)));
+        Assert.True(SaveStore.Save("count", 8, "progress"));
+
+        Assert.Equal(8, SaveStore.Load("count", "progress", 7));
+        Assert.Equal(what, Identity(Directory.GetFileSystemEntries(Path.Combine(Folder, "unreadable")).Single()));
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 64 << 20);
+
+        static string Identity(string path) =>
+            new FileInfo(path) is var info && info.LinkTarget is { } target ? target : $"{info.UnixFileMode} {info.Length}";
+    }
+
+    [FreshTheory]
+    [InlineData("table.txt")]
+    [InlineData("atlas.bytes")]
+    [InlineData("music.wav")]
+    public void A_pipe_among_the_resources_is_as_good_as_missing_and_never_waited_on(string file)
+    {
+        Stage.Boot(Host.Current with { ContentFolder = Folder });
+        Strangers.MakePipe(Directory.CreateDirectory(Path.Combine(Folder, "Resources")).FullName + "/" + file);
+        var name = Path.GetFileNameWithoutExtension(file);
+
+        var loaded = Strangers.Within(() => Path.GetExtension(file) switch
+        {
+            ".txt" => Resources.Load<string>(name),
+            ".bytes" => Resources.Load<AssetBundle>(name),
+            _ => (object?)Resources.Load<AudioClip>(name),
+        });
+
+        Assert.Null(loaded);
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains(file));
+    }
+
+    [FreshFact]
+    public void Only_the_games_own_leftovers_are_swept_and_a_link_in_place_of_its_scratch_folder_is_never_followed()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("wardrobia-elsewhere-").FullName;
+        string[] strangers = [$".{Guid.NewGuid():N}.tmp", "notes.tmp"];
+        foreach (var name in strangers)
+            File.WriteAllText(Path.Combine(elsewhere, name), "not the game's");
+        Directory.CreateSymbolicLink(Path.Combine(Folder, "tmp"), elsewhere);
+
+        Stage.Boot(Host.Current);
+
+        Assert.Equal(strangers.Order(), Directory.GetFiles(elsewhere).Select(Path.GetFileName).Order());
+        Assert.Equal(elsewhere, new DirectoryInfo(Directory.GetFileSystemEntries(Path.Combine(Folder, "unreadable")).Single()).LinkTarget);
+        Assert.True(SaveStore.Save("count", 8, "progress"));
+        Assert.Null(new DirectoryInfo(Path.Combine(Folder, "tmp")).LinkTarget);
+        Directory.Delete(elsewhere, recursive: true);
+
+        string[] ours = [$".{Guid.NewGuid():N}.tmp"], kept = ["notes.tmp", ".short.tmp", $".{Guid.NewGuid():N}.tmp.old", $"{Guid.NewGuid():N}.tmp"];
+        foreach (var name in ours.Concat(kept))
+            File.WriteAllText(Path.Combine(Folder, "tmp", name), "");
+
+        Stage.Boot(Host.Current);
+
+        Assert.Equal(kept.Order(), Directory.GetFiles(Path.Combine(Folder, "tmp")).Select(Path.GetFileName).Order());
     }
 
     [FreshFact]

@@ -24,4 +24,20 @@ public class WebRequestTests : StageTest
         Assert.Equal((true, 200, "{}"), (request.IsDone, request.ResponseCode, request.Text));
         Assert.Equal(["completed"], Heard);
     }
+
+    [FreshTheory]
+    [MemberData(nameof(Strangers.Names), MemberType = typeof(Strangers))]
+    public void A_file_address_gives_no_answer_from_anything_but_a_file_of_a_replys_size(string stranger)
+    {
+        var file = Path.Combine(Folder, "answer.json");
+        Strangers.All[stranger](file);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+
+        var request = new WebRequest("file://" + file).Send();
+
+        Assert.True(SpinWait.SpinUntil(() => { Frame(); return request.IsDone; }, TimeSpan.FromSeconds(20)), "it waited for good");
+        Assert.Equal((0, []), (request.ResponseCode, request.Body));
+        Assert.NotNull(request.Error);
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 64 << 20);
+    }
 }

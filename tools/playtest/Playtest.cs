@@ -24,7 +24,8 @@ public sealed class Playtest : IDisposable
         DataFolder = Path.GetFullPath(options.DataFolder ?? Directory.CreateTempSubdirectory("wardrobia-").FullName);
         Time = new ManualTime(options.Start);
         Shell = new PlaytestShell(options.Output);
-        options.Device.PicturesFolder = Path.Combine(DataFolder, "Pictures");
+        if (options.Device.PicturesFolder == "")
+            options.Device.PicturesFolder = Path.Combine(DataFolder, "Pictures");
 
         Log.Written += Note;
         Mixer.Started += clip => Sounds.Add(clip.Name);

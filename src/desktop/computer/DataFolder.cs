@@ -1,11 +1,16 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Wardrobia.Desktop;
 
 /// <summary>The folder of the player's files, held for one running copy of the game. The hold ends with the process.</summary>
 public sealed class DataFolder : IDisposable
 {
     const string LockName = "running.lock";
+    const int LOCK_EX = 2, LOCK_NB = 4;
 
     readonly FileStream hold;
+    readonly SafeFileHandle? folderHold;
 
     /// <exception cref="CannotStartException">The folder cannot be written, or another copy holds it.</exception>
     public DataFolder(string location)
@@ -18,13 +23,16 @@ public sealed class DataFolder : IDisposable
             File.Create(Path.Combine(Location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             isWritable = true;
             hold = File.Open(Path.Combine(Location, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            folderHold = HoldFolder();
         }
         catch (IOException e) when (isWritable)
         {
+            hold?.Dispose();
             throw new CannotStartException("the game is already running.", e);
         }
         catch (Exception e) when (Disk.IsFailure(e))
         {
+            hold?.Dispose();
             throw new CannotStartException($"its data folder, {Location}, cannot be written. {e.Message}", e);
         }
     }
@@ -34,5 +42,36 @@ public sealed class DataFolder : IDisposable
 
     public string Location { get; }
 
-    public void Dispose() => hold.Dispose();
+    public void Dispose()
+    {
+        folderHold?.Dispose();
+        hold.Dispose();
+    }
+
+    /// <summary>
+    /// The lock file can be deleted under a running copy, and the next would make itself a new one. The folder cannot go
+    /// while it holds the player's files, so the system's lock is taken on the folder itself.
+    /// </summary>
+    /// <exception cref="IOException">Another copy holds the folder.</exception>
+    SafeFileHandle? HoldFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return null; // There the lock file cannot be deleted while it is open.
+
+        var closeOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000; // Else a program that the game opened would keep the hold.
+        var folder = new SafeFileHandle(open(Location, closeOnExec), ownsHandle: true);
+        if (folder.IsInvalid)
+            throw new UnauthorizedAccessException(Marshal.GetLastPInvokeErrorMessage());
+        if (flock((int)folder.DangerousGetHandle(), LOCK_EX | LOCK_NB) == 0)
+            return folder;
+
+        folder.Dispose();
+        throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int open(string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int flock(int file, int operation);
 }

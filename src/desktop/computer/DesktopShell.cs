@@ -4,6 +4,9 @@ namespace Wardrobia.Desktop;
 /// <param name="storeAddress">The game's page in a store; empty when it has none.</param>
 public sealed class DesktopShell(string storeAddress) : IShell
 {
+    /// <summary>Far above any picture of a screen.</summary>
+    const long LargestPicture = 64 << 20;
+
     public string Clipboard
     {
         get => SystemClipboard.Text;
@@ -31,7 +34,7 @@ public sealed class DesktopShell(string storeAddress) : IShell
         try
         {
             var picture = new FileInfo(request.FilePath);
-            SystemClipboard.SetData(request.MimeType, File.ReadAllBytes(picture.FullName));
+            SystemClipboard.SetData(request.MimeType, PlainFile.Read(picture.FullName, LargestPicture));
             Sdl.Open(new Uri(picture.DirectoryName!));
         }
         catch (Exception e) when (Disk.IsFailure(e) || e is ArgumentException)

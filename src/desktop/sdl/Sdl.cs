@@ -29,10 +29,7 @@ sealed unsafe class Sdl : IDisposable
         // Through XInput2 a quick click can arrive twice when the window manager replays it. Without, X11 makes touches clicks.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Wayland's library complains on the terminal when it is tried with no way of finding a compositor.
-        if (OperatingSystem.IsLinux() && IsUnset("WAYLAND_DISPLAY") && IsUnset("XDG_RUNTIME_DIR"))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-
+        ChooseVideoDriver();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new CannotStartException($"there is no display to open its window on ({SDL_GetError()}).");
 
@@ -40,6 +37,22 @@ sealed unsafe class Sdl : IDisposable
     }
 
     public static int MemoryMegabytes => SDL_GetSystemRAM();
+
+    /// <summary>
+    /// Shows the message in a window of its own and waits for the player to close it. With no display, or no SDL to
+    /// show it with, does nothing: the caller has said it on the terminal too.
+    /// </summary>
+    public static void ShowError(string message)
+    {
+        try
+        {
+            ChooseVideoDriver();
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Wardrobia", message, null);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+        }
+    }
 
     /// <summary>How much larger than usual the user wants things on the main display.</summary>
     public static float DisplayScale => Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
@@ -63,6 +76,13 @@ sealed unsafe class Sdl : IDisposable
         foreach (var signal in signals)
             signal.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>Wayland's library complains on the terminal when it is tried with no way of finding a compositor.</summary>
+    static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux() && IsUnset("WAYLAND_DISPLAY") && IsUnset("XDG_RUNTIME_DIR"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));

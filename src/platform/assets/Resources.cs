@@ -3,6 +3,9 @@ namespace Wardrobia.Platform;
 /// <summary>Everything that is loaded by path: what the views register, and the baked files in the "Resources" folder.</summary>
 public static class Resources
 {
+    /// <summary>Far above the largest table.</summary>
+    const long LargestText = 16 << 20;
+
     static readonly Dictionary<string, object> registered = [];
     static readonly Dictionary<string, WeakReference> loaded = [];
     static bool isReleaseDue;
@@ -61,9 +64,26 @@ public static class Resources
             return ReadFile(".bytes", AssetBundle.Open);
         if (typeof(T) == typeof(AudioClip))
             return ReadFile(".wav", file => new AudioClip(path, file));
-        return typeof(T) == typeof(string) ? ReadFile(".txt", File.ReadAllText) : null;
+        return typeof(T) == typeof(string) ? ReadFile(".txt", ReadText) : null;
 
-        object? ReadFile(string extension, Func<string, object?> read) =>
-            File.Exists(FileOf(path + extension)) ? read(FileOf(path + extension)) : null;
+        object? ReadFile(string extension, Func<string, object?> read)
+        {
+            var file = FileOf(path + extension);
+            try
+            {
+                return File.Exists(file) ? read(file) : null;
+            }
+            catch (Exception e) when (Disk.IsFailure(e))
+            {
+                Log.Error($"Cannot load {file}: {e.Message}");
+                return null;
+            }
+        }
+    }
+
+    static string ReadText(string file)
+    {
+        using var reader = new StreamReader(new MemoryStream(PlainFile.Read(file, LargestText)));
+        return reader.ReadToEnd();
     }
 }

@@ -59,7 +59,7 @@ public static class SpriteArchive
     /// <exception cref="EndOfStreamException">The archive was cut short.</exception>
     public static List<PackedSprite> Read(string path)
     {
-        using var stream = File.OpenRead(path);
+        using var stream = new FileStream(PlainFile.Open(path), FileAccess.Read);
         using var reader = new BinaryReader(stream, Encoding.UTF8);
         if (reader.ReadUInt32() != Magic)
             throw new InvalidDataException("Not a sprite archive.");
@@ -86,7 +86,7 @@ public static class SpriteArchive
 
     static byte[] ReadPicture(string path, long start, int length)
     {
-        using var file = File.OpenHandle(path);
+        using var file = PlainFile.Open(path);
         var png = new byte[length];
         return RandomAccess.Read(file, png, start) == length ? png : throw new EndOfStreamException();
     }

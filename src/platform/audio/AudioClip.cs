@@ -18,7 +18,7 @@ public sealed class AudioClip
     /// <exception cref="InvalidDataException">The file holds no samples.</exception>
     public AudioClip(string name, string path)
     {
-        (Name, file) = (name, File.OpenHandle(path, share: FileShare.Read | FileShare.Delete));
+        (Name, file) = (name, PlainFile.Open(path));
         Span<byte> chunk = stackalloc byte[ChunkHeader];
         for (long at = RiffHeader; RandomAccess.Read(file, chunk, at) == ChunkHeader;)
         {

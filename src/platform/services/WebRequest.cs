@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Wardrobia.Platform;
 
-/// <summary>One GET of a web or "file://" address. It never throws, and never completes in the frame that sent it.</summary>
+/// <summary>
+/// One GET of a web or "file://" address. It never throws, and never completes in the frame that sent it. A file is
+/// held to the same size as a web reply.
+/// </summary>
 public sealed class WebRequest(string address)
 {
     const int LargestBody = 16 << 20;
@@ -48,7 +51,7 @@ public sealed class WebRequest(string address)
         const string FileScheme = "file://";
         using var timeout = new CancellationTokenSource(Timeout);
         if (address.StartsWith(FileScheme, StringComparison.Ordinal))
-            return (200, await File.ReadAllBytesAsync(address[FileScheme.Length..], timeout.Token));
+            return (200, PlainFile.Read(address[FileScheme.Length..], LargestBody));
 
         using var request = new HttpRequestMessage(HttpMethod.Get, address);
         foreach (var (name, value) in Headers)

@@ -8,6 +8,16 @@ public static class RollingFile
     {
         if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > mostBytes)
             file.MoveTo(olderPath, overwrite: true);
-        File.AppendAllBytes(path, line);
+
+        try
+        {
+            PlainFile.Append(path, line);
+        }
+        catch (PlainFile.StrangerException)
+        {
+            // A pipe or a device in the file's place goes where the next full file will replace it.
+            File.Move(path, olderPath, overwrite: true);
+            PlainFile.Append(path, line);
+        }
     }
 }

@@ -18,6 +18,9 @@ public sealed class SaveFile
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Far above any file that the game writes. Anything larger is not what it seems, and is not read.</summary>
+    const long MostBytes = 16 << 20;
+
     readonly OrderedDictionary<string, JsonElement> values = [];
     byte[]? original;
     bool mustBeSetAside;
@@ -31,7 +34,7 @@ public sealed class SaveFile
 
         try
         {
-            original = File.ReadAllBytes(FullPath);
+            original = PlainFile.Read(FullPath, MostBytes);
             foreach (var property in JsonElement.Parse(original).EnumerateObject())
                 Admit(property);
         }
@@ -63,8 +66,13 @@ public sealed class SaveFile
         }
         catch (Exception e) when (IsMalformed(e))
         {
-            values.Remove(key);
-            NoteDamage(e);
+            // Asked for as another type, a value is only not there for that reader. A record that cannot be built is damage.
+            if (IsRecord(typeof(T)) && stored.ValueKind is JsonValueKind.Object or JsonValueKind.Array)
+            {
+                values.Remove(key);
+                NoteDamage(e);
+            }
+
             return false;
         }
     }
@@ -97,6 +105,13 @@ public sealed class SaveFile
 
         var bytes = stream.ToArray();
         return () => AtomicFile.Write(FullPath, bytes);
+    }
+
+    static bool IsRecord(Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        return !(type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) || type == typeof(DateTime)
+            || type == typeof(DateTimeOffset) || type == typeof(TimeSpan) || type == typeof(Guid));
     }
 
     static bool IsMalformed(Exception e) => e is JsonException or InvalidOperationException or FormatException;

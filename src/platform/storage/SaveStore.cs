@@ -16,6 +16,9 @@ public enum SaveLocation
 /// </summary>
 public static class SaveStore
 {
+    /// <summary>Far above any picture of a screen.</summary>
+    const long LargestPicture = 64 << 20;
+
     static readonly Dictionary<string, SaveFile> cache = [];
 
     public static string FullPath(string path) => Path.Combine(Host.Current.DataFolder, path);
@@ -59,7 +62,7 @@ public static class SaveStore
     public static Texture? LoadImage(string path)
     {
         Texture? picture = null;
-        AtomicFile.Attempt($"read {path}", () => picture = Texture.Decode(File.ReadAllBytes(FullPath(path))));
+        AtomicFile.Attempt($"read {path}", () => picture = Texture.Decode(PlainFile.Read(FullPath(path), LargestPicture)));
         return picture;
     }
 

@@ -71,6 +71,24 @@ public class ContentLoadingTests
         Assert.Contains(place, Assert.Throws<InvalidDataException>(() => ProductSettings.Load(file)).Message);
     }
 
+    [FreshTheory]
+    [InlineData("a bad byte in a text", "line 2, at $.links.store: The text is not UTF-8.")]
+    [InlineData("a bad byte in a name", "line 1, at $: The text is not UTF-8.")]
+    [InlineData("a pipe", "is not a file")]
+    [InlineData("a link to an endless device", "is not a file")]
+    [InlineData("a giant", "more than")]
+    public void Settings_that_are_no_text_name_the_place(string damage, string place)
+    {
+        using var game = new Playtest();
+        var file = Path.Combine(game.DataFolder, "settings.json");
+        if (damage.StartsWith("a bad byte"))
+            File.WriteAllBytes(file, damage.EndsWith("text") ? [.. "{ \"links\": {\n\"store\": \""u8, 0xFF, .. "\" } }"u8] : [.. "{ \""u8, 0xC3, .. "\": true }"u8]);
+        else
+            Strangers.All[damage](file);
+
+        Assert.Contains(place, Strangers.Within(() => Assert.Throws<InvalidDataException>(() => ProductSettings.Load(file))).Message);
+    }
+
     [FreshFact]
     public void Settings_are_read_by_name_in_any_case_with_comments_and_a_byte_order_mark()
     {

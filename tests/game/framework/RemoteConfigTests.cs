@@ -18,7 +18,8 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData($$"""{"code":200,"data":{{Rows}}}""", "1||60")]
     [InlineData("""{\"code\":\"200\",\"data\":[{\"configKey\":\"142_natural\",\"configValue\":\"0\"}]}""", "0")]
     [InlineData("""{"code":200,"data":[{"configKey":"142_natural","configValue":"say \"hi\""}]}""", "say \"hi\"")]
-    [InlineData("""{"code":200,"data":[{"configKey":"142_natural","configValue":"kept"},{"configKey":null}]}""", "kept")]
+    [InlineData("""{"code":200,"data":[{"configKey":"142_natural","configValue":"gone"},{"configKey":null}]}""", null)]
+    [InlineData("""{"code":200,"data":[{"configKey":"142_natural","configValue":"first"},{"configKey":"142_natural","configValue":"second"}]}""", "first")]
     [InlineData($$"""{"code":500,"data":{{Rows}}}""", null)]
     [InlineData("""{"code":200,"data":7}""", null)]
     [InlineData("""\q<html>""", null)]
@@ -42,6 +43,20 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal(arrives, CommonConfig.GetInstance().GetNaturalConfig() is not null);
         Assert.Equal(2, requests.Count);
+    }
+
+    [FreshFact]
+    public void A_reply_of_thousands_of_rows_is_counted_in_the_log_and_not_written_out()
+    {
+        var logged = new ConcurrentQueue<string>();
+        Log.Written += entry => logged.Enqueue(entry.Message);
+        var rows = Enumerable.Range(0, 5000).Select(i => $$"""{"configKey":"142_row{{i}}","configValue":"{{i}}"}""");
+        using var game = Answered((200, $$"""{"code":200,"data":[{{string.Join(',', rows)}}]}"""));
+
+        Assert.Equal(5000, CommonConfig.GetInstance().GetCommonConfigDatas()?.Count);
+        Assert.True(SpinWait.SpinUntil(() => logged.Any(line => line.Contains("unlogged")), TimeSpan.FromSeconds(10)));
+        Assert.Contains("config Count:5000", logged);
+        Assert.InRange(logged.Count(line => line.StartsWith("common config****", StringComparison.Ordinal)), 1, 60);
     }
 
     [FreshFact]

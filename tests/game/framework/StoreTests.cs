@@ -62,4 +62,33 @@ public class StoreTests
         Assert.Equal(("a", true, false), (data.GetString("text", "b"), data.GetBool("flag"), data.HasKey("number")));
         Assert.Equal([-3, 8], data.GetIntList("list"));
     }
+
+    [FreshFact]
+    public void A_value_read_as_another_type_gives_the_default_and_stays_as_it_was()
+    {
+        using var game = new Playtest().Wait(0.1);
+        var data = VeyraData.Instance;
+        Store.SaveGlobleData("IsMusic", false);
+        data.SetFloat("revenue", 0.5f);
+
+        Assert.Equal((7, 3), (Store.ReadGlobleData("IsMusic", 7), data.GetInt("revenue", 3)));
+        game.Blur();
+
+        Assert.Equal((false, 0.5f), (Store.ReadGlobleData("IsMusic", true), data.GetFloat("revenue")));
+        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "unreadable")));
+    }
+
+    [FreshTheory]
+    [InlineData("", new int[0])]
+    [InlineData("4,,x,5, 6,99999999999", new[] { 4, 5, 6 })]
+    public void A_list_gives_what_it_can_of_a_damaged_text(string stored, int[] list)
+    {
+        using var game = new Playtest();
+        VeyraData.Instance.SetString("list", stored);
+        VeyraData.Instance.SetString("big", stored);
+
+        Assert.Equal(list, VeyraData.Instance.GetIntList("list"));
+        Assert.Equal(12, VeyraData.Instance.GetBigInt("big", "12"));
+        Assert.Equal(stored, VeyraData.Instance.GetString("list"));
+    }
 }

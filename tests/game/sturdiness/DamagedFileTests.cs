@@ -42,23 +42,36 @@ public class DamagedFileTests(ITestOutputHelper output)
     };
 
     [Theory]
-    [InlineData(ABTestManager.RoadGroup, new[] { "null lists", "largest numbers" })]
-    [InlineData(ABTestManager.LadderGroup, new[] { "truncated", "wrong types", "a half character beside the rest" })]
+    [InlineData(ABTestManager.RoadGroup, new[] { "null lists", "largest numbers", "a pipe" })]
+    [InlineData(ABTestManager.LadderGroup, new[] { "truncated", "wrong types", "a half character beside the rest", "a link to an endless device" })]
     public void Whatever_became_of_a_stored_file_the_whole_game_can_be_played(string group, string[] shortForm) =>
         Ordeal.TryEach([group], (_, veteran) =>
         {
             OwnProcess.Run(BecomeVeteran, veteran, group);
             var sound = Ordeal.FilesIn(veteran);
             var cases = Ordeal.IsLong
-                ? Damages.Keys.SelectMany(damage => StoredFiles.Select(file => (damage, file)))
-                    .Where(it => Damages[it.damage](sound[it.file])?.SequenceEqual(sound[it.file]) != true).ToArray()
+                ? Damages.Keys.Concat(Strangers.All.Keys).SelectMany(damage => StoredFiles.Select(file => (damage, file)))
+                    .Where(it => !Damages.TryGetValue(it.damage, out var damage) || damage(sound[it.file])?.SequenceEqual(sound[it.file]) != true)
+                    .ToArray()
                 : [.. shortForm.Select(damage => (damage, ""))]; // All the files at once.
 
             Ordeal.TryEach(cases, (it, folder) =>
             {
                 foreach (var (file, bytes) in sound)
-                    Put(folder, file, StoredFiles.Contains(file) && file.StartsWith(it.file) ? Damages[it.damage](bytes) : bytes);
+                    if (StoredFiles.Contains(file) && file.StartsWith(it.file))
+                        Damage(folder, file, it.damage, bytes);
+                    else
+                        Put(folder, file, bytes);
+
+                // The scratch folder too may be something else: a link, which the game must not follow.
+                var elsewhere = Directory.CreateDirectory(folder + "-elsewhere").FullName;
+                var stranger = Path.Combine(elsewhere, $".{Guid.NewGuid():N}.tmp");
+                File.WriteAllText(stranger, "not the game's");
+                Directory.CreateSymbolicLink(Path.Combine(folder, "tmp"), elsewhere);
+
                 OwnProcess.Run(PlayOn, folder);
+                Assert.True(File.Exists(stranger), "the game cleaned up where a link led");
+                Directory.Delete(elsewhere, recursive: true);
             });
             output.WriteLine($"Group {group}: {cases.Length} damaged starts, each with a tour of the game.");
         });
@@ -82,6 +95,20 @@ public class DamagedFileTests(ITestOutputHelper output)
 
     static Func<byte[], byte[]?> Replacing(string pattern, string value) => bytes =>
         Encoding.UTF8.GetBytes(Regex.Replace(Encoding.UTF8.GetString(bytes), pattern, _ => value, RegexOptions.Multiline));
+
+    static void Damage(string folder, string file, string damage, byte[] bytes)
+    {
+        if (Strangers.All.TryGetValue(damage, out var makeStranger))
+        {
+            var path = Path.Combine(folder, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            makeStranger(path);
+        }
+        else
+        {
+            Put(folder, file, Damages[damage](bytes));
+        }
+    }
 
     static void Put(string folder, string file, byte[]? bytes)
     {

@@ -27,6 +27,8 @@ public class KillTests(ITestOutputHelper output)
 
             Interlocked.Add(ref completedSaves, saved.Count);
             Assert.Empty(saved.Except(OwnProcess.Run(ReadGallery, folder)));
+            if (Directory.Exists(Elsewhere(folder).PicturesFolder))
+                Directory.Delete(Elsewhere(folder).PicturesFolder, recursive: true);
         });
 
         var kills = players * killsEach;
@@ -37,12 +39,13 @@ public class KillTests(ITestOutputHelper output)
     /// <summary>Each round saves a work, renames it, and has the global file, the progress and the preferences written.</summary>
     static void KeepSaving(string folder, int life)
     {
-        using var game = new Playtest(new() { DataFolder = folder, Disk = new SlowDisk() }).ToGallery();
+        using var game = new Playtest(new() { DataFolder = folder, Disk = new SlowDisk(), Device = Elsewhere(folder) }).ToGallery();
         Console.WriteLine(Started);
         for (var round = 0; round < MostWritesBeforeKill; round++)
         {
             var name = $"L{life}R{round}";
-            game.Tap("addPanel").Wait(1).ToSaveDialog().Retype("nameBan/nameText", name).Tap("bg/saveBtn");
+            game.Tap("addPanel").Wait(1).Tap("DownFunction/shareBtn").Wait(1).ToSaveDialog().Retype("nameBan/nameText", name)
+                .Tap("bg/saveBtn");
             game.WaitFor("WorksPanel(Clone)");
             Console.WriteLine(Saved + name);
             game.Wait(1.2).Poke("star1").Wait(0.4).Tap("roleName").Press(Key.End).Type(Renamed).Blur().Focus();
@@ -75,18 +78,27 @@ public class KillTests(ITestOutputHelper output)
         var files = Ordeal.FilesIn(folder).ToLookup(file => file.Key.Split('/')[0], file => file.Value);
         if (files["tmp"].Any())
             Interlocked.Increment(ref killsInsideWrite);
+        Assert.InRange(LeftoverPictures(folder), 0, 1);
         Assert.Empty(files["unreadable"]);
         Assert.All(files.Where(place => place.Key is not ("tmp" or "analytics")).SelectMany(place => place),
             bytes => JsonElement.Parse(bytes));
         Assert.Empty(saved.Except(files[Ordeal.Works].Select(work => Ordeal.NameIn(work)!.Replace(Renamed, ""))));
     }
 
+    /// <summary>As on a player's computer, the pictures are kept outside the data folder, on a disk of their own.</summary>
+    static PlaytestDevice Elsewhere(string folder) =>
+        new() { PicturesFolder = Path.Combine(Path.GetDirectoryName(folder)!, $"pictures of {Path.GetFileName(folder)}") };
+
+    static int LeftoverPictures(string folder) =>
+        Ordeal.FilesIn(Elsewhere(folder).PicturesFolder).Keys.Count(name => name.EndsWith(".tmp", StringComparison.Ordinal));
+
     static void ReadGallery(string folder)
     {
-        using var game = new Playtest(new() { DataFolder = folder });
+        using var game = new Playtest(new() { DataFolder = folder, Device = Elsewhere(folder) });
         Assert.Empty(Ordeal.FilesIn(Path.Combine(folder, "tmp")));
         foreach (var name in game.ToGallery().Wait(5).CardNames)
             Console.WriteLine(name.Replace(Renamed, ""));
+        Assert.Equal(0, LeftoverPictures(folder));
         Assert.Empty(game.Errors);
     }
 }

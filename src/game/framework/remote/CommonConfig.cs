@@ -15,6 +15,9 @@ public sealed class CommonConfig(RemoteConfigSettings settings) : Behaviour
 {
     const int WatchdogSeconds = 5;
 
+    /// <summary>A game has some ten rows. A reply with thousands would fill the log and push out all else.</summary>
+    const int MostRowsLogged = 50;
+
     static readonly JsonSerializerOptions StrictJson =
         new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
     static CommonConfig instance = null!;
@@ -53,8 +56,10 @@ public sealed class CommonConfig(RemoteConfigSettings settings) : Behaviour
             return;
 
         Log.Info("config Count:" + commonConfigDataDic.Count);
-        foreach (var (key, values) in commonConfigDataDic)
+        foreach (var (key, values) in commonConfigDataDic.Take(MostRowsLogged))
             Log.Info("common config******** key:" + key + "  value:" + string.Join(',', values));
+        if (commonConfigDataDic.Count > MostRowsLogged)
+            Log.Info($"common config******** and {commonConfigDataDic.Count - MostRowsLogged} rows more, unlogged");
     }
 
     public Task<string> GetCommonConfig() => Get(url);
@@ -165,8 +170,9 @@ public sealed class CommonConfig(RemoteConfigSettings settings) : Behaviour
 
     void KeepRowsOfThisVersion(JsonElement data)
     {
+        // All of "data" is read before the table is made, so that a broken row leaves none.
         var rows = data.EnumerateArray()
-            .Select(row => row.Deserialize<CommonConfigData>(StrictJson) ?? throw new JsonException());
+            .Select(row => row.Deserialize<CommonConfigData>(StrictJson) ?? throw new JsonException()).ToArray();
         commonConfigDataDic = [];
         foreach (var row in rows)
             if (row.configKey.Split('_')[0] == CurrentBundleVersion.version)

@@ -14,6 +14,7 @@ public sealed class LocalDataManager : SingleTon<LocalDataManager>
     const string MarkerKey = "globleDataId";
     const int Marker = 111;
     const float RetrySeconds = 1;
+    const long MostRecordBytes = 1 << 20;
 
     static readonly JsonSerializerOptions RecordJson = new() { IncludeFields = true };
 
@@ -121,7 +122,7 @@ public sealed class LocalDataManager : SingleTon<LocalDataManager>
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes($"{Host.Current.DataFolder}/{pathName}"), RecordJson);
+            return JsonSerializer.Deserialize<T>(PlainFile.Read($"{Host.Current.DataFolder}/{pathName}", MostRecordBytes), RecordJson);
         }
         catch (Exception e)
         {

@@ -37,15 +37,26 @@ public sealed class VeyraData : SingleTon<VeyraData>
 
     public void SetBigInt(string key, BigInteger value) => SetString(key, value.ToString(Invariant));
 
+    /// <summary>A stored text that is no number gives the default; so does a default that is none, as zero.</summary>
     public BigInteger GetBigInt(string key, string defaultValue) =>
-        BigInteger.Parse(Preferences.GetString(key, defaultValue), Invariant);
+        BigInteger.TryParse(Preferences.GetString(key, defaultValue), Invariant, out var stored) ? stored
+        : BigInteger.TryParse(defaultValue, Invariant, out var fallback) ? fallback
+        : BigInteger.Zero;
 
     /// <summary>Appends to the list under the key.</summary>
     public void SetIntList(string key, int addValue) =>
         SetString(key, (HasKey(key) ? GetString(key) + "," : "") + addValue.ToString(Invariant));
 
-    public List<int> GetIntList(string key) =>
-        HasKey(key) ? [.. GetString(key).Split(',').Select(piece => int.Parse(piece, Invariant))] : [];
+    /// <summary>The pieces that are numbers: an empty or damaged text gives what it can, and is left as it is.</summary>
+    public List<int> GetIntList(string key)
+    {
+        var numbers = new List<int>();
+        if (HasKey(key))
+            foreach (var piece in GetString(key).Split(','))
+                if (int.TryParse(piece, NumberStyles.Integer, Invariant, out var number))
+                    numbers.Add(number);
+        return numbers;
+    }
 
     public void Delete(string key) => Preferences.Delete(key);
 

@@ -10,6 +10,7 @@ public sealed class GameInit : IGame
         LoaderManager.Instance.Init(new AssetBundleLoader());
         EventCenter.AddListener(FrameEventType.FrameWorkLanuch, Start);
         gameLanuchTf = GameLanuch._instance.Node;
+        Background.Run(PebbleTools.SweepAlbum);
     }
 
     void Start()

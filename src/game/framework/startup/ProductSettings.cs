@@ -5,6 +5,9 @@ public sealed record ProductSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Some hundred times what the settings fill.</summary>
+    const long MostBytes = 1 << 20;
+
     public static ProductSettings Current { get; set; } = new();
 
     public bool IsDebug { get; init; }
@@ -19,7 +22,7 @@ public sealed record ProductSettings
     {
         try
         {
-            return SettingsReader.Read<ProductSettings>(File.ReadAllBytes(path));
+            return SettingsReader.Read<ProductSettings>(PlainFile.Read(path, MostBytes));
         }
         catch (JsonException e)
         {

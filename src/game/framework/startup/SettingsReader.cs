@@ -30,7 +30,7 @@ static class SettingsReader
         var (target, members) = (Create(type), MembersOf(type));
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var name = reader.GetString()!;
+            var name = TextOf(ref reader, json, path);
             var place = $"{path}.{name}";
             if (!members.TryGetValue(name, out var member))
                 throw Fault(ref reader, json, place, $"There is no setting '{name}' here.");
@@ -44,12 +44,24 @@ static class SettingsReader
 
     static object ReadValue(ref Utf8JsonReader reader, ReadOnlySpan<byte> json, Type type, string path) => reader.TokenType switch
     {
-        JsonTokenType.String when type == typeof(string) => reader.GetString()!,
+        JsonTokenType.String when type == typeof(string) => TextOf(ref reader, json, path),
         JsonTokenType.True or JsonTokenType.False when type == typeof(bool) => reader.GetBoolean(),
-        JsonTokenType.String when type.IsEnum && NameIn(type, reader.GetString()!) is { } name => Enum.Parse(type, name),
+        JsonTokenType.String when type.IsEnum && NameIn(type, TextOf(ref reader, json, path)) is { } name => Enum.Parse(type, name),
         JsonTokenType.StartObject when type.IsClass && type != typeof(string) => ReadObject(ref reader, json, type, path),
         _ => throw Fault(ref reader, json, path, $"{Expected(type)} was expected."),
     };
+
+    static string TextOf(ref Utf8JsonReader reader, ReadOnlySpan<byte> json, string path)
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw Fault(ref reader, json, path, "The text is not UTF-8.");
+        }
+    }
 
     /// <summary>Only a name: a number is no way of choosing.</summary>
     static string? NameIn(Type enumeration, string text) =>

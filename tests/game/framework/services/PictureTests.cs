@@ -67,6 +67,21 @@ public class PictureTests
     }
 
     [FreshFact]
+    public void The_next_start_sweeps_the_album_of_pictures_killed_in_the_writing_and_of_nothing_else()
+    {
+        var folder = Directory.CreateTempSubdirectory("wardrobia-").FullName;
+        var album = Directory.CreateDirectory(Path.Combine(folder, "Pictures", "Wardrobia")).FullName;
+        string[] kept = ["20260314130403.jpg", "notes.tmp", ".short.tmp", $"{Guid.NewGuid():N}.tmp"];
+        foreach (var name in kept.Append($".{Guid.NewGuid():N}.tmp"))
+            File.WriteAllText(Path.Combine(album, name), "");
+
+        new Playtest(new() { DataFolder = folder }).Wait(2).Dispose();
+
+        Assert.Equal(kept.Order(), Directory.GetFiles(album).Select(Path.GetFileName).Order());
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [FreshFact]
     public void A_screen_that_closes_before_its_picture_is_taken_shares_nothing()
     {
         using var game = new Playtest();

@@ -12,6 +12,8 @@ public sealed partial class PebbleTools
     const float DressFigureBottom = 170, EditFigureDrop = 115;
     const float SavedToastDelay = 0.1f;
 
+    static string Album => Path.Combine(Host.Current.Device.PicturesFolder, AlbumName);
+
     /// <summary>The last picture that reached the disk.</summary>
     public string? scrPathName;
 
@@ -53,7 +55,7 @@ public sealed partial class PebbleTools
 
         // Albums have always held PNG data under this extension.
         var name = Clock.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture) + ".jpg";
-        var path = Path.Combine(Host.Current.Device.PicturesFolder, AlbumName, name);
+        var path = Path.Combine(Album, name);
         using var picture = GetCanvasPicture(myNode, type);
         var writing = Background.Run(() => AtomicFile.Write(path, picture.EncodePng()));
         yield return Wait.For(writing);
@@ -69,6 +71,13 @@ public sealed partial class PebbleTools
         written?.Invoke(path);
         yield return Wait.Seconds(SavedToastDelay);
         ShowToastTip(ToastType.Text, "Share Sucess!!!");
+    }
+
+    /// <summary>Clears the album of what pictures killed in the writing left there, and of nothing else. Safe from any thread.</summary>
+    public static void SweepAlbum()
+    {
+        if (Host.Current.Device.PicturesFolder != "")
+            AtomicFile.SweepLeftovers(Album);
     }
 
     /// <summary>What is inside the node, without whatever lies over it. A unit is a pixel, in a window of any size.</summary>

@@ -128,12 +128,23 @@ public sealed class DesktopGame : IDisposable
         stillSeconds = 0;
     }
 
+    /// <summary>Draws only what changed where the window still holds the last picture, else the whole window.</summary>
     void Draw()
     {
         var canvas = Window.BeginDrawing();
-        surround.Draw(canvas, Window.Viewport);
-        Renderer.DrawScreen(canvas, Window.Viewport.Screen);
-        Window.Present();
+        if (Window.HoldsLastPicture)
+        {
+            var changed = Renderer.DrawChanges(canvas, Window.Viewport.Screen);
+            if (changed is not { Count: 0 })
+                Window.Present(changed);
+        }
+        else
+        {
+            surround.Draw(canvas, Window.Viewport);
+            Renderer.DrawScreen(canvas, Window.Viewport.Screen);
+            Window.Present();
+        }
+
         stillSeconds = 0;
     }
 }

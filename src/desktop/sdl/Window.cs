@@ -67,9 +67,13 @@ public sealed unsafe class Window : IDisposable
 
     public SKCanvas BeginDrawing() => surface.Begin(Viewport.Pixels);
 
-    public void Present()
+    /// <summary>The canvas that <see cref="BeginDrawing"/> gave holds what the window shows, so only changes need drawing.</summary>
+    public bool HoldsLastPicture => surface.HoldsLastPicture && !NeedsRepaint;
+
+    /// <param name="changed">The pixels drawn since the last picture; null for all of them.</param>
+    public void Present(IReadOnlyList<SKRectI>? changed = null)
     {
-        surface.Present();
+        surface.Present(changed);
         NeedsRepaint = false;
     }
 

@@ -50,6 +50,15 @@ public sealed partial class Transform(string name) : SceneObject
     /// <summary>When the screen was last drawn, a later sibling hid this node completely.</summary>
     internal bool IsCovered { get; set; }
 
+    /// <summary>Where on the screen this node and all below it drew when the screen was last drawn.</summary>
+    internal Rect DrawnBounds { get; set; }
+
+    /// <summary>Changed since the screen was last drawn: where it draws now has yet to join the damage.</summary>
+    internal bool IsDamaged { get; set; }
+
+    /// <summary>A change to this node would show on the screen.</summary>
+    internal bool ShowsChanges => IsShown && !IsUnderCover;
+
     bool IsUnderCover => IsCovered || (Parent?.IsUnderCover ?? false);
 
     internal static Transform CreateRoot(Vector2 size) =>
@@ -137,8 +146,20 @@ public sealed partial class Transform(string name) : SceneObject
 
     public override string ToString() => Path;
 
-    // A screen that goes on moving under another must not keep a still one drawing.
-    protected internal override void Redraw() => Stage.NeedsRedraw = Stage.NeedsRedraw || (IsShown && !IsUnderCover);
+    // A screen that goes on moving under another must not keep a still one drawing. What the node drew is damaged at
+    // once, as it may leave the scene before the next drawing; where it will draw is found then.
+    protected internal override void Redraw()
+    {
+        if (!ShowsChanges)
+            return;
+
+        Stage.NeedsRedraw = true;
+        if (IsDamaged)
+            return;
+
+        IsDamaged = true;
+        Damage.Add(DrawnBounds);
+    }
 
     void Dismantle()
     {

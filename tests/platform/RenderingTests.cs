@@ -75,6 +75,26 @@ public class RenderingTests : StageTest
     }
 
     [FreshFact]
+    public void The_window_is_veiled_by_the_dimmers_shown_as_far_as_they_show_and_no_further_than_an_opaque_screen()
+    {
+        var popup = Box("popup", Stage.Width, Stage.Height);
+        var dimmer = Patch(Red.WithAlpha(0.5f), popup);
+        dimmer.Node.DimsWindow = true;
+        PixelAt(Middle);
+        Assert.Equal(Red.WithAlpha(0.5f), Renderer.WindowVeil);
+
+        popup.Add<CanvasGroup>().Alpha = 0.5f;
+        Patch(Blue.WithAlpha(0.5f), Stage.Root).Node.DimsWindow = true;
+        PixelAt(Middle);
+        Assert.Equal(0.25f + 0.5f * 0.75f, Renderer.WindowVeil.A, 0.001f);
+        Assert.Equal(0.5f / 0.625f, Renderer.WindowVeil.B, 0.001f);
+
+        Box("screen").CoversScreen = true;
+        PixelAt(Middle);
+        Assert.Equal(Color.Clear, Renderer.WindowVeil);
+    }
+
+    [FreshFact]
     public void A_capture_leaves_out_what_lies_over_its_subject()
     {
         var subject = Box("subject");

@@ -43,9 +43,11 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     public void Present(IReadOnlyList<SKRectI>? changed = null)
     {
         var shown = SDL_GetWindowSurface(window);
+        // The bitmap holds the picture all the same; the window gets all of it once it has pixels again.
+        HoldsLastPicture = bitmap is not null;
         if (shown is null || bitmap is null)
         {
-            HoldsLastPicture = false;
+            shownBefore = null;
             return;
         }
 
@@ -71,7 +73,6 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         }
 
         shownBefore = shown;
-        HoldsLastPicture = true;
     }
 
     public void Dispose()

@@ -51,6 +51,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
 
     public bool HoldsLastPicture { get; private set; }
 
+    /// <summary>The window's size changed since the last present.</summary>
+    bool resized;
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         if (target?.Size != pixels)
@@ -61,7 +64,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
             backBuffer = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, Format);
             if (partial is null)
                 picture = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, Format, SKAlphaType.Premul));
-            HoldsLastPicture = false;
+            (HoldsLastPicture, resized) = (false, true);
         }
 
         return (picture ?? backBuffer)!.Canvas;
@@ -82,8 +85,10 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         var screenful = (long)target!.Width * target.Height * sizeof(uint);
         gpu.SetResourceCacheLimit(Renderer.KeptBytes + GlyphBytes + ScratchScreenfuls * screenful);
 
-        HoldsLastPicture = true;
-        if (partial is not null)
+        // A software driver learns of a new size only at a swap: a copy from its old back buffer would overrun the new
+        // window. The picture after the swap starts from nothing again.
+        HoldsLastPicture = partial is null || !resized;
+        if (partial is not null && !resized)
         {
             gpu.Flush();
             if (changed is null)
@@ -95,10 +100,15 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         }
 
         // The picture's snapshot is let go before the next frame draws into it, which then needs no copy of its own.
-        using (var image = picture!.Snapshot())
+        if (picture is not null)
+        {
+            using var image = picture.Snapshot();
             backBuffer!.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        }
+
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+        resized = false;
     }
 
     /// <summary>Skia's objects go first: freeing them takes a live context.</summary>

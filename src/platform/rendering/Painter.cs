@@ -25,6 +25,9 @@ sealed class Painter
     /// <summary>Draws nothing, and notes where each node would draw, and which changed nodes the damage has to cover.</summary>
     public bool IsSurveyor { get; init; }
 
+    /// <summary>For the surveyor, how much of what is drawn now shows through the fading groups above it.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>What the surveyor found drawn since the last <see cref="EnterNode"/>, on the screen.</summary>
     Rect inked;
 

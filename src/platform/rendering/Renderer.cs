@@ -25,6 +25,9 @@ public static class Renderer
 
     static View view;
 
+    /// <summary>The tint that the dimmers shown lay over the screen, as it was last drawn, for the rest of the window.</summary>
+    public static Color WindowVeil { get; private set; }
+
     /// <summary>The size of the sprites' pixels that are being kept. A graphics card needs room for as much.</summary>
     public static long KeptBytes => PixelCache.Bytes;
 
@@ -129,6 +132,7 @@ public static class Renderer
     static void Survey()
     {
         Layout.Refresh();
+        (WindowVeil, surveyor.Opacity) = (Color.Clear, 1);
         Draw(surveyor, nowhere, new View(Stage.Root, Stage.Screen, SKRect.Create(Stage.Width, Stage.Height), ScreenDepth));
     }
 
@@ -187,12 +191,19 @@ public static class Renderer
         if ((node.Mask is not null || node.Parent!.Layout is not null) && !painter.Reaches(rect.Inflate(Overhang)))
             return;
 
+        var opacity = painter.Opacity;
         if (alpha < 1)
+        {
             painter.PushFade(alpha, rect.Inflate(rect.IsEmpty ? Stage.Height : Overhang));
+            painter.Opacity *= alpha;
+        }
+
         if (node.Graphic is { Enabled: true } graphic)
         {
             painter.Material = graphic.Material ?? material;
             graphic.Draw(painter);
+            if (painter.IsSurveyor)
+                NoteVeil(node, graphic, painter.Opacity);
         }
 
         if (node.Mask is { } mask)
@@ -208,7 +219,24 @@ public static class Renderer
             painter.Pop();
         if (alpha < 1)
             painter.Pop();
-        (painter.Visible, painter.Material) = (visible, material);
+        (painter.Visible, painter.Material, painter.Opacity) = (visible, material, opacity);
+    }
+
+    /// <summary>An opaque screen hides the dimmers below it; a dimmer lays its tint over those below.</summary>
+    static void NoteVeil(Transform node, Graphic graphic, float opacity)
+    {
+        if (node.CoversScreen && opacity >= 1)
+            WindowVeil = Color.Clear;
+        var alpha = graphic.Color.A * opacity;
+        if (!node.DimsWindow || graphic is not Image { Sprite: not null } || alpha <= 0)
+            return;
+
+        var (under, shown) = (WindowVeil, alpha + WindowVeil.A * (1 - alpha));
+        WindowVeil = new Color(
+            (graphic.Color.R * alpha + under.R * under.A * (1 - alpha)) / shown,
+            (graphic.Color.G * alpha + under.G * under.A * (1 - alpha)) / shown,
+            (graphic.Color.B * alpha + under.B * under.A * (1 - alpha)) / shown,
+            shown);
     }
 
     static void DrawChildren(Painter painter, Transform node, Matrix3x2 matrix, int coverDepth)

@@ -38,6 +38,12 @@ public sealed partial class Transform(string name) : SceneObject
     /// <summary>A promise that the node paints the whole screen opaquely, so that nothing under it need be drawn.</summary>
     public bool CoversScreen { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// A promise that the node's image is a plain tint over the whole screen, as a popup's dimmer is. The host tints the
+    /// rest of the window alike, as far as the tint shows.
+    /// </summary>
+    public bool DimsWindow { get; set => Change(ref field, value); }
+
     public bool KeptAcrossScenes { get; set; }
 
     public int SiblingIndex => Parent?.Children.IndexOf(this) ?? 0;

@@ -19,6 +19,9 @@ public sealed class DesktopGame : IDisposable
     readonly Speaker speaker = new();
     float stillSeconds;
 
+    /// <summary>The dimmers' tint that the window's sides show.</summary>
+    Color sidesVeil;
+
     /// <summary>Returns with the first picture in the window.</summary>
     /// <exception cref="CannotStartException">There is no display, or it gives no window.</exception>
     /// <exception cref="InvalidDataException">The settings are missing or malformed.</exception>
@@ -109,8 +112,9 @@ public sealed class DesktopGame : IDisposable
         await loading.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
         var viewport = new Viewport(pixels, new Vector2(pixels.Width, pixels.Height));
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, Window.PictureFormat, SKAlphaType.Premul));
-        surround.Draw(surface.Canvas, viewport);
+        surface.Canvas.Clear(SKColors.Black);
         Renderer.DrawScreen(surface.Canvas, viewport.Screen);
+        surround.Draw(surface.Canvas, viewport, Renderer.WindowVeil);
         return surface.Snapshot();
     }
 
@@ -125,15 +129,42 @@ public sealed class DesktopGame : IDisposable
 
         Window.BeginDrawing().DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         Window.Present();
-        stillSeconds = 0;
+        (stillSeconds, sidesVeil) = (0, Renderer.WindowVeil);
     }
 
+    /// <summary>
+    /// Draws only what changed where the window still holds the last picture, else the whole window. The sides are drawn
+    /// again when a dimmer comes, goes or fades.
+    /// </summary>
     void Draw()
     {
         var canvas = Window.BeginDrawing();
-        surround.Draw(canvas, Window.Viewport);
-        Renderer.DrawScreen(canvas, Window.Viewport.Screen);
-        Window.Present();
+        if (Window.HoldsLastPicture)
+        {
+            var changed = Renderer.DrawChanges(canvas, Window.Viewport.Screen);
+            if (Renderer.WindowVeil != sidesVeil)
+            {
+                DrawSides(canvas);
+                changed = null;
+            }
+
+            if (changed is not { Count: 0 })
+                Window.Present(changed);
+        }
+        else
+        {
+            canvas.Clear(SKColors.Black);
+            Renderer.DrawScreen(canvas, Window.Viewport.Screen);
+            DrawSides(canvas);
+            Window.Present();
+        }
+
         stillSeconds = 0;
+    }
+
+    void DrawSides(SKCanvas canvas)
+    {
+        surround.Draw(canvas, Window.Viewport, Renderer.WindowVeil);
+        sidesVeil = Renderer.WindowVeil;
     }
 }

@@ -51,6 +51,51 @@ public class RenderingTests : StageTest
     }
 
     [FreshFact]
+    public void Only_where_a_changed_node_was_and_is_now_is_drawn_again_as_far_as_its_mask_shows_it()
+    {
+        Patch(Red, Stage.Root);
+        var window = Box("window", 400, 400);
+        window.AnchoredPosition = new Vector2(0, 600);
+        window.Add<Mask>();
+        var moving = Patch(Blue, window);
+        using var bitmap = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+
+        moving.Node.AnchoredPosition = new Vector2(150, 0);
+        var changed = Renderer.DrawChanges(canvas, bitmap.Info.Rect);
+
+        // The window lies on pixels 85 to 185 across and 40 to 140 down; the margin is two pixels.
+        Assert.NotNull(changed);
+        Assert.All(changed, rect => Assert.True(SKRectI.Create(83, 38, 104, 104).Contains(rect), $"{rect} lies outside the mask"));
+        Assert.Equal((SKColors.Black, SKColors.Blue), (bitmap.GetPixel(122, 90), bitmap.GetPixel(160, 90)));
+
+        Patch(Blue, Stage.Root, size: 1500);
+        Assert.Null(Renderer.DrawChanges(canvas, bitmap.Info.Rect));
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(135, 240));
+    }
+
+    [FreshFact]
+    public void The_window_is_veiled_by_the_dimmers_shown_as_far_as_they_show_and_no_further_than_an_opaque_screen()
+    {
+        var popup = Box("popup", Stage.Width, Stage.Height);
+        var dimmer = Patch(Red.WithAlpha(0.5f), popup);
+        dimmer.Node.DimsWindow = true;
+        PixelAt(Middle);
+        Assert.Equal(Red.WithAlpha(0.5f), Renderer.WindowVeil);
+
+        popup.Add<CanvasGroup>().Alpha = 0.5f;
+        Patch(Blue.WithAlpha(0.5f), Stage.Root).Node.DimsWindow = true;
+        PixelAt(Middle);
+        Assert.Equal(0.25f + 0.5f * 0.75f, Renderer.WindowVeil.A, 0.001f);
+        Assert.Equal(0.5f / 0.625f, Renderer.WindowVeil.B, 0.001f);
+
+        Box("screen").CoversScreen = true;
+        PixelAt(Middle);
+        Assert.Equal(Color.Clear, Renderer.WindowVeil);
+    }
+
+    [FreshFact]
     public void A_capture_leaves_out_what_lies_over_its_subject()
     {
         var subject = Box("subject");

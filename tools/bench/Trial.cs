@@ -12,15 +12,19 @@ static class Trial
     public const string Flag = "--trial";
 
     /// <summary>Measures a newcomer's game: the data folder is empty.</summary>
-    public static T Run<T>(Func<string, T> measure) => InNewFolder(folder => Run(measure, folder));
+    /// <param name="environment">Variables to set for the game's process.</param>
+    public static T Run<T>(Func<string, T> measure, IReadOnlyDictionary<string, string>? environment = null) =>
+        InNewFolder(folder => Run(measure, folder, environment));
 
-    public static T Run<T>(Func<string, T> measure, string folder)
+    public static T Run<T>(Func<string, T> measure, string folder, IReadOnlyDictionary<string, string>? environment = null)
     {
         string[] arguments = [Flag, measure.Method.DeclaringType!.FullName!, measure.Method.Name, folder];
         var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true };
 
         // Mixes the sound at the pace of a real device, with or without a sound card.
         start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var result = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
@@ -42,7 +46,7 @@ static class Trial
         }
     }
 
-    /// <summary>The other end of <see cref="Run{T}(Func{string, T}, string)"/>.</summary>
+    /// <summary>The other end of <see cref="Run{T}(Func{string, T}, string, IReadOnlyDictionary{string, string})"/>.</summary>
     public static void RunHere(string type, string method, string folder)
     {
         var measure = Type.GetType(type)!.GetMethod(method, BindingFlags.Static | BindingFlags.NonPublic)!;

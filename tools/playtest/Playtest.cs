@@ -54,12 +54,16 @@ public sealed class Playtest : IDisposable
     /// <summary>Every error that the game has logged.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>Called after every frame, as a window would draw then.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>One frame. Without the focus only real time passes.</summary>
     public Playtest Frame(float seconds = FrameSeconds)
     {
         Time.Advance(seconds);
         if (Stage.HasFocus)
             Stage.Frame(seconds);
+        AfterFrame?.Invoke();
         return FailIfThrown();
     }
 

@@ -3,7 +3,10 @@ using Wardrobia.Views;
 
 namespace Wardrobia.Desktop;
 
-/// <summary>Fills a window that is not 9:16 with the backdrop, a shade deeper, so the screen lies on it like a card.</summary>
+/// <summary>
+/// Fills a window that is not 9:16 with the backdrop, a shade deeper, so the screen lies on it like a card. Under a
+/// popup the sides are dimmed as the screen is.
+/// </summary>
 sealed class Surround : IDisposable
 {
     const float ShadowBlurInUnits = 28;
@@ -13,9 +16,10 @@ sealed class Surround : IDisposable
 
     SKImage? picture;
 
-    public void Draw(SKCanvas canvas, Viewport viewport)
+    /// <summary>Draws all of the window but the screen.</summary>
+    /// <param name="veil">The tint that the screen's dimmers lay over it.</param>
+    public void Draw(SKCanvas canvas, Viewport viewport, Color veil)
     {
-        canvas.Clear(SKColors.Black);
         if (viewport.Screen.Size == viewport.Pixels)
             return;
 
@@ -28,6 +32,8 @@ sealed class Surround : IDisposable
         canvas.Save();
         canvas.ClipRect(viewport.Screen, SKClipOperation.Difference);
         canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        if (veil.A > 0)
+            canvas.DrawColor(new SKColorF(veil.R, veil.G, veil.B, veil.A), SKBlendMode.SrcOver);
         canvas.Restore();
     }
 

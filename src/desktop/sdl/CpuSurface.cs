@@ -14,6 +14,9 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     SKBitmap? bitmap;
     SKCanvas? canvas;
 
+    /// <summary>The window's own pixels, as they were at the last picture: a new one shows nothing of it yet.</summary>
+    SDL_Surface* shownBefore;
+
     public static CpuSurface? TryCreate(SDL_Window* window)
     {
         // SDL would try OpenGL once more, and make the window anew to do so. X11 takes plain pixels.
@@ -22,6 +25,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         return window is not null && SDL_GetWindowSurface(window) is not null ? new CpuSurface(window) : null;
     }
 
+    public bool HoldsLastPicture { get; private set; }
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         if (bitmap?.Info.Size != pixels)
@@ -29,25 +34,57 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
             Dispose();
             bitmap = new SKBitmap(pixels.Width, pixels.Height);
             canvas = new SKCanvas(bitmap);
+            HoldsLastPicture = false;
         }
 
         return canvas!;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? changed = null)
     {
         var shown = SDL_GetWindowSurface(window);
+        // The bitmap holds the picture all the same; the window gets all of it once it has pixels again.
+        HoldsLastPicture = bitmap is not null;
         if (shown is null || bitmap is null)
+        {
+            shownBefore = null;
             return;
+        }
 
-        var (width, height) = (Math.Min(bitmap.Width, shown->w), Math.Min(bitmap.Height, shown->h));
-        SDL_ConvertPixels(width, height, Format, bitmap.GetPixels(), bitmap.RowBytes, shown->format, shown->pixels, shown->pitch);
-        SDL_UpdateWindowSurface(window);
+        var whole = SKRectI.Create(Math.Min(bitmap.Width, shown->w), Math.Min(bitmap.Height, shown->h));
+        if (changed is null || shown != shownBefore)
+        {
+            Copy(shown, whole);
+            SDL_UpdateWindowSurface(window);
+        }
+        else
+        {
+            var rects = stackalloc SDL_Rect[changed.Count];
+            var count = 0;
+            for (var i = 0; i < changed.Count; i++)
+                if (SKRectI.Intersect(changed[i], whole) is { IsEmpty: false } part)
+                {
+                    Copy(shown, part);
+                    rects[count++] = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+                }
+
+            if (count > 0)
+                SDL_UpdateWindowSurfaceRects(window, rects, count);
+        }
+
+        shownBefore = shown;
     }
 
     public void Dispose()
     {
         canvas?.Dispose();
         bitmap?.Dispose();
+    }
+
+    void Copy(SDL_Surface* shown, SKRectI area)
+    {
+        var from = (byte*)bitmap!.GetPixels() + area.Top * bitmap.RowBytes + area.Left * sizeof(uint);
+        var to = (byte*)shown->pixels + area.Top * shown->pitch + area.Left * SDL_BYTESPERPIXEL(shown->format);
+        SDL_ConvertPixels(area.Width, area.Height, Format, (nint)from, bitmap.RowBytes, shown->format, (nint)to, shown->pitch);
     }
 }

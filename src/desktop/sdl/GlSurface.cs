@@ -4,15 +4,21 @@ using static SDL.SDL3;
 
 namespace Wardrobia.Desktop;
 
-/// <summary>Draws straight into the window's OpenGL back buffer.</summary>
+/// <summary>
+/// Draws with OpenGL, keeping the last picture so that a frame need only draw what changed. Where the driver can show a
+/// part of the back buffer, the back buffer keeps it and is never swapped. Elsewhere a picture on the graphics card keeps
+/// it, and is copied into the back buffer for each swap: what a back buffer holds after a swap is undefined.
+/// </summary>
 sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu) : ISurface
 {
+    readonly SubBufferCopy? partial = SubBufferCopy.TryCreate(window);
+
     const int ChannelBits = 8, StencilBits = 8;
     const int GlyphBytes = 6 << 20, ScratchScreenfuls = 4;
     public const SKColorType Format = SKColorType.Rgba8888;
 
     GRBackendRenderTarget? target;
-    SKSurface? surface;
+    SKSurface? backBuffer, picture;
 
     /// <summary>Comes before the window is made.</summary>
     public static void ChooseFormat()
@@ -43,17 +49,25 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         return new GlSurface(window, context, functions, gpu);
     }
 
+    public bool HoldsLastPicture { get; private set; }
+
+    /// <summary>The window's size changed since the last present.</summary>
+    bool resized;
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         if (target?.Size != pixels)
         {
             ReleaseTarget();
-            var backBuffer = new GRGlFramebufferInfo(0, Format.ToGlSizedFormat());
-            target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, backBuffer);
-            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, Format);
+            var window = new GRGlFramebufferInfo(0, Format.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, window);
+            backBuffer = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, Format);
+            if (partial is null)
+                picture = SKSurface.Create(gpu, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, Format, SKAlphaType.Premul));
+            (HoldsLastPicture, resized) = (false, true);
         }
 
-        return surface!.Canvas;
+        return (picture ?? backBuffer)!.Canvas;
     }
 
     /// <summary>Compiles the program that copies in a picture from the processor. The first program also starts Skia's compiler and the driver's.</summary>
@@ -65,13 +79,36 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         gpu.Flush();
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? changed = null)
     {
         // With less room than a frame needs, Skia would upload its textures again every frame; with more, it hoards dead ones.
         var screenful = (long)target!.Width * target.Height * sizeof(uint);
         gpu.SetResourceCacheLimit(Renderer.KeptBytes + GlyphBytes + ScratchScreenfuls * screenful);
+
+        // A software driver learns of a new size only at a swap: a copy from its old back buffer would overrun the new
+        // window. The picture after the swap starts from nothing again.
+        HoldsLastPicture = partial is null || !resized;
+        if (partial is not null && !resized)
+        {
+            gpu.Flush();
+            if (changed is null)
+                partial.Show(SKRectI.Create(target.Width, target.Height), target.Height);
+            else
+                for (var i = 0; i < changed.Count; i++)
+                    partial.Show(changed[i], target.Height);
+            return;
+        }
+
+        // The picture's snapshot is let go before the next frame draws into it, which then needs no copy of its own.
+        if (picture is not null)
+        {
+            using var image = picture.Snapshot();
+            backBuffer!.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        }
+
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+        resized = false;
     }
 
     /// <summary>Skia's objects go first: freeing them takes a live context.</summary>
@@ -89,7 +126,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
 
     void ReleaseTarget()
     {
-        surface?.Dispose();
+        picture?.Dispose();
+        picture = null;
+        backBuffer?.Dispose();
         target?.Dispose();
     }
 }

@@ -16,6 +16,7 @@ public sealed unsafe class Window : IDisposable
     const float UsualRefreshRate = 60;
 
     readonly ISurface surface;
+    bool needsRepaint;
 
     /// <summary>That of OpenGL's pixels, so that a picture from the processor is copied in as it is.</summary>
     internal const SKColorType PictureFormat = GlSurface.Format;
@@ -47,7 +48,7 @@ public sealed unsafe class Window : IDisposable
     public float RefreshRate { get; private set; } = UsualRefreshRate;
 
     /// <summary>What the window showed is lost, or no longer fits it.</summary>
-    public bool NeedsRepaint { get; private set; }
+    public bool NeedsRepaint => needsRepaint || !surface.HoldsLastPicture;
 
     /// <summary>540x960 at the display's scale, or the largest 9:16 below that for which the display has room.</summary>
     internal static SKSizeI FittingSize
@@ -67,10 +68,14 @@ public sealed unsafe class Window : IDisposable
 
     public SKCanvas BeginDrawing() => surface.Begin(Viewport.Pixels);
 
-    public void Present()
+    /// <summary>The canvas that <see cref="BeginDrawing"/> gave holds what the window shows, so only changes need drawing.</summary>
+    public bool HoldsLastPicture => !NeedsRepaint;
+
+    /// <param name="changed">The pixels drawn since the last picture; null for all of them.</param>
+    public void Present(IReadOnlyList<SKRectI>? changed = null)
     {
-        surface.Present();
-        NeedsRepaint = false;
+        surface.Present(changed);
+        needsRepaint = false;
     }
 
     public void Dispose()
@@ -98,7 +103,7 @@ public sealed unsafe class Window : IDisposable
 
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
         RefreshRate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
-        NeedsRepaint = true;
+        needsRepaint = true;
     }
 
     static SDL_Window* Create(string title, SKSizeI size, SDL_WindowFlags flags) =>

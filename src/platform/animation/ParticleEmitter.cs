@@ -81,7 +81,10 @@ public sealed class ParticleEmitter : Behaviour
         }
 
         Particles.RemoveAll(static particle => particle.Age >= 1);
-        Redraw();
+        if (Node.Graphic is ParticleView view)
+            view.Stir();
+        else
+            Redraw();
     }
 
     void Emit()

@@ -9,8 +9,25 @@ public sealed class ParticleView : Graphic
 {
     const float PopShare = 0.12f, FadeShare = 0.4f;
 
+    /// <summary>Where each particle was drawn last: they lie scattered, and one rectangle around them all is mostly empty.</summary>
+    readonly List<Rect> drawn = [];
+    bool stirred;
+
+    /// <summary>The particles have moved: where they were is damaged now, and where they are at the next drawing.</summary>
+    internal void Stir()
+    {
+        if (stirred || !Enabled || !Node.ShowsChanges)
+            return;
+
+        stirred = Stage.NeedsRedraw = true;
+        foreach (var area in drawn)
+            Damage.Add(area);
+    }
+
     internal override void Draw(Painter painter)
     {
+        if (painter.IsSurveyor)
+            drawn.Clear();
         if (Node.TryGet<ParticleEmitter>() is not { } emitter)
             return;
 
@@ -26,6 +43,15 @@ public sealed class ParticleView : Graphic
                 * Matrix3x2.CreateTranslation(particle.Position) * space;
             var tint = particle.Color.WithAlpha(particle.Color.A * opacity);
             painter.DrawSprite(sprite, new Rect(-sprite.Size / 2, sprite.Size), tint);
+            if (painter.IsSurveyor && !painter.LastInked.IsEmpty)
+                drawn.Add(painter.LastInked);
         }
+
+        if (!painter.IsSurveyor || !stirred)
+            return;
+
+        stirred = false;
+        foreach (var area in drawn)
+            Damage.Add(area);
     }
 }

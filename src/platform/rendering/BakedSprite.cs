@@ -11,12 +11,24 @@ sealed class BakedSprite(PackedSprite packed, string identity) : Sprite(packed.N
     readonly BakedInk? untinted = packed.Untinted is null ? null : new(packed.Untinted, $"{identity}#untinted");
     bool discarded;
 
-    public void Discard() => discarded = Stage.NeedsRedraw = true;
+    /// <summary>Any node may show it, so the whole screen is drawn again.</summary>
+    public void Discard()
+    {
+        discarded = true;
+        Damage.AddAll();
+    }
 
     internal override void Prepare(Painter painter, Vector2 drawnSize)
     {
         ink.Prepare(painter, drawnSize / Size);
         untinted?.Prepare(painter, drawnSize / Size);
+    }
+
+    /// <summary>The baker trims the empty margins, so only the inks can leave paint.</summary>
+    internal override Rect Reach(Rect rect)
+    {
+        var reach = Within(rect, packed.Ink);
+        return packed.Untinted is { } overlay ? reach.Union(Within(rect, overlay)) : reach;
     }
 
     internal override void Draw(Painter painter, SKRect area, SKPaint paint)
@@ -31,5 +43,13 @@ sealed class BakedSprite(PackedSprite packed, string identity) : Sprite(packed.N
 
         paint.ColorFilter = ColorFilters.For(Color.White, painter.Material);
         untinted.Draw(painter, corner, scale, paint);
+    }
+
+    /// <summary>Where an ink lies when the untrimmed sprite fills the rectangle. Its offset counts from the top left.</summary>
+    Rect Within(Rect rect, PackedInk ink)
+    {
+        var scale = rect.Size / Size;
+        var size = ink.Size * scale;
+        return new Rect(rect.X + ink.Offset.X * scale.X, rect.Max.Y - ink.Offset.Y * scale.Y - size.Y, size.X, size.Y);
     }
 }

@@ -17,6 +17,10 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) 
 
     object IPixelSource.Identity => this;
 
+    /// <summary>A nine-sliced rim keeps its size; a whole painting grows with the rectangle.</summary>
+    internal override Rect Reach(Rect rect) =>
+        rect.Inflate(Border is null ? Bleed * Math.Max(1, Math.Max(rect.Width / Size.X, rect.Height / Size.Y)) : Bleed);
+
     internal override void Prepare(Painter painter, Vector2 drawnSize) => PixelCache.Order(this, PixelsPerScreenWidth(painter));
 
     internal override void Draw(Painter painter, SKRect area, SKPaint brush)

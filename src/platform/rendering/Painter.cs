@@ -22,6 +22,18 @@ sealed class Painter
     /// <summary>Draws nothing, and orders the pixels of every sprite that it is given.</summary>
     public bool IsScout { get; init; }
 
+    /// <summary>Draws nothing, and notes where each node would draw, and which changed nodes the damage has to cover.</summary>
+    public bool IsSurveyor { get; init; }
+
+    /// <summary>For the surveyor, how much of what is drawn now shows through the fading groups above it.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>What the surveyor found drawn since the last <see cref="EnterNode"/>, on the screen.</summary>
+    Rect inked;
+
+    /// <summary>While only changes are drawn, the parts of the screen that have changed; null while all is drawn.</summary>
+    public List<Rect>? Damaged { get; set; }
+
     /// <summary>Called once, when the drawing first meets a sprite that has no pixels yet.</summary>
     public Action? OnFirstMiss { get; set; }
 
@@ -49,7 +61,28 @@ sealed class Painter
     {
         Pop();
         Canvas.ResetMatrix();
-        OnFirstMiss = null;
+        (OnFirstMiss, Damaged) = (null, null);
+    }
+
+    /// <summary>Starts the surveyor's account of a node. Gives what its earlier siblings and its parent drew.</summary>
+    public Rect EnterNode()
+    {
+        var outer = inked;
+        inked = default;
+        return outer;
+    }
+
+    /// <summary>Notes where a node drew and, if it changed, damages that.</summary>
+    public void LeaveNode(Transform node, Rect outer)
+    {
+        if (node.IsDamaged)
+        {
+            node.IsDamaged = false;
+            Damage.Add(inked);
+        }
+
+        node.DrawnBounds = inked;
+        inked = outer.Union(inked);
     }
 
     /// <summary>Waits for the pixels if they are still being made: a picture never lacks a sprite.</summary>
@@ -96,8 +129,16 @@ sealed class Painter
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        if (rect.IsEmpty || tint.A <= 0 || !Reaches(rect.Inflate((sprite as PaintedSprite)?.Bleed ?? 0)))
+        LastInked = default;
+        var reach = sprite.Reach(rect);
+        if (rect.IsEmpty || tint.A <= 0 || !Reaches(reach))
             return;
+
+        if (IsSurveyor)
+        {
+            Ink(reach);
+            return;
+        }
 
         if (IsScout)
         {
@@ -116,6 +157,12 @@ sealed class Painter
         var reach = rect.Inflate(layout.FontSize + overflow);
         if (IsScout || color.A <= 0 || !Reaches(reach))
             return;
+
+        if (IsSurveyor)
+        {
+            Ink(reach);
+            return;
+        }
 
         var fadesAsOne = outline is not null && color.A < 1;
         if (fadesAsOne)
@@ -145,7 +192,29 @@ sealed class Painter
             Pop();
     }
 
-    public bool Reaches(Rect rect) => rect.Transformed(Matrix).Overlaps(Visible);
+    public bool Reaches(Rect rect)
+    {
+        var onScreen = rect.Transformed(Matrix).Intersect(Visible);
+        if (onScreen.IsEmpty)
+            return false;
+        if (Damaged is null)
+            return true;
+
+        for (var i = 0; i < Damaged.Count; i++)
+            if (Damaged[i].Overlaps(onScreen))
+                return true;
+        return false;
+    }
+
+    /// <summary>Where on the screen the surveyor found the last sprite or text drawn; empty where it does not show.</summary>
+    public Rect LastInked { get; private set; }
+
+    /// <summary>The surveyor's note that something is drawn there.</summary>
+    void Ink(Rect rect)
+    {
+        LastInked = rect.Transformed(Matrix).Intersect(Visible);
+        inked = inked.Union(LastInked);
+    }
 
     static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
 

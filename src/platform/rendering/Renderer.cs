@@ -16,11 +16,17 @@ public static class Renderer
     const int ScreenfulsKept = 8;
     const long LeastBudget = 12 << 20, MostBudget = 128 << 20;
 
-    static readonly Painter artist = new(), scout = new() { IsScout = true };
+    static readonly Painter artist = new(), scout = new() { IsScout = true }, surveyor = new() { IsSurveyor = true };
     static readonly SKNoDrawCanvas nowhere = new(Stage.Width, Stage.Height);
     static readonly Action ScoutScene = () => Draw(scout, nowhere, view);
 
+    static readonly SKRegion region = new();
+    static readonly List<Rect> damaged = [];
+
     static View view;
+
+    /// <summary>The tint that the dimmers shown lay over the screen, as it was last drawn, for the rest of the window.</summary>
+    public static Color WindowVeil { get; private set; }
 
     /// <summary>The size of the sprites' pixels that are being kept. A graphics card needs room for as much.</summary>
     public static long KeptBytes => PixelCache.Bytes;
@@ -28,10 +34,68 @@ public static class Renderer
     /// <summary>Draws the whole screen into a rectangle of the canvas's pixels.</summary>
     public static void DrawScreen(SKCanvas canvas, SKRect pixels)
     {
-        DrawScene(canvas, new View(Stage.Root, Stage.Screen, pixels, ScreenDepth));
-        Stage.NeedsRedraw = false;
-        var screenful = pixels.Width * pixels.Height * sizeof(uint);
-        PixelCache.EndDrawing(Math.Clamp((long)(ScreenfulsKept * screenful), LeastBudget, MostBudget));
+        Survey();
+        DrawScene(canvas, ScreenOn(pixels));
+        EndDrawing(pixels);
+    }
+
+    /// <summary>
+    /// Draws again only what has changed since the screen was last drawn, over the picture that the canvas still holds
+    /// from then. Gives the pixels that it drew, valid until the next drawing, or null where it drew them all.
+    /// </summary>
+    public static IReadOnlyList<SKRectI>? DrawChanges(SKCanvas canvas, SKRect pixels)
+    {
+        Survey();
+        var changed = Damage.InPixels(pixels);
+        if (changed is null)
+        {
+            canvas.Save();
+            canvas.ClipRect(pixels);
+            canvas.Clear(SKColors.Black);
+            DrawScene(canvas, ScreenOn(pixels));
+            canvas.Restore();
+        }
+        else if (canvas.Context is null)
+        {
+            // On the processor a region clips each drawing span by span, so one walk through the scene does.
+            region.SetEmpty();
+            damaged.Clear();
+            foreach (var rect in changed)
+            {
+                region.Op(rect, SKRegionOperation.Union);
+                damaged.Add(ToScreen(rect, pixels));
+            }
+
+            canvas.Save();
+            canvas.ClipRegion(region);
+            DrawDamaged(canvas, pixels);
+        }
+        else
+        {
+            // A graphics card clips to a rectangle for nothing, but to a region only through a mask, so each area is
+            // drawn on its own. Where two overlap, the second paints the same pixels again.
+            foreach (var rect in changed)
+            {
+                damaged.Clear();
+                damaged.Add(ToScreen(rect, pixels));
+                canvas.Save();
+                canvas.ClipRect(rect);
+                DrawDamaged(canvas, pixels);
+            }
+        }
+
+        EndDrawing(pixels);
+        return changed;
+    }
+
+    /// <summary>Draws the scene inside the clip that the caller saved and set, and restores it.</summary>
+    static void DrawDamaged(SKCanvas canvas, SKRect pixels)
+    {
+        // Under a node that promises to cover the screen, what lay there before is painted over anyway.
+        if (LastCoveringChild(Stage.Root, ScreenDepth) < 0)
+            canvas.Clear(SKColors.Black);
+        DrawScene(canvas, ScreenOn(pixels) with { Damaged = damaged });
+        canvas.Restore();
     }
 
     /// <summary>Draws a sprite outside the scene, as the host does to fill the window around the screen.</summary>
@@ -64,14 +128,59 @@ public static class Renderer
         Draw(artist, canvas, view);
     }
 
+    /// <summary>Notes where every node draws now, and damages where the changed ones do.</summary>
+    static void Survey()
+    {
+        Layout.Refresh();
+        (WindowVeil, surveyor.Opacity) = (Color.Clear, 1);
+        Draw(surveyor, nowhere, new View(Stage.Root, Stage.Screen, SKRect.Create(Stage.Width, Stage.Height), ScreenDepth));
+    }
+
+    static void EndDrawing(SKRect pixels)
+    {
+        Damage.Clear();
+        Stage.NeedsRedraw = false;
+        var screenful = pixels.Width * pixels.Height * sizeof(uint);
+        PixelCache.EndDrawing(Math.Clamp((long)(ScreenfulsKept * screenful), LeastBudget, MostBudget));
+    }
+
+    static View ScreenOn(SKRect pixels) => new(Stage.Root, Stage.Screen, pixels, ScreenDepth);
+
+    /// <summary>The area of the screen that a rectangle of pixels shows.</summary>
+    static Rect ToScreen(SKRectI rect, SKRect pixels)
+    {
+        var (x, y) = (Stage.Width / pixels.Width, Stage.Height / pixels.Height);
+        return new Rect((rect.Left - pixels.Left) * x, (pixels.Bottom - rect.Bottom) * y, rect.Width * x, rect.Height * y);
+    }
+
     static void Draw(Painter painter, SKCanvas canvas, View view)
     {
         painter.Begin(canvas, view.Area, view.Pixels);
+        if (view.Damaged is { } areas)
+        {
+            painter.Visible = default;
+            foreach (var area in areas)
+                painter.Visible = painter.Visible.Union(area);
+            painter.Damaged = areas;
+        }
         DrawChildren(painter, view.Subject, view.Subject.WorldMatrix, view.CoverDepth);
         painter.End();
     }
 
     static void Draw(Painter painter, Transform node, Matrix3x2 parentMatrix, int coverDepth)
+    {
+        if (!painter.IsSurveyor)
+        {
+            DrawNode(painter, node, parentMatrix, coverDepth);
+            return;
+        }
+
+        var outer = painter.EnterNode();
+        DrawNode(painter, node, parentMatrix, coverDepth);
+        painter.LeaveNode(node, outer);
+    }
+
+    static void DrawNode(Painter painter, Transform node, Matrix3x2 parentMatrix, int coverDepth)
     {
         var alpha = node.Group?.Alpha ?? 1;
         if (!node.Active || alpha == 0 || node.Scale.X == 0 || node.Scale.Y == 0)
@@ -82,12 +191,19 @@ public static class Renderer
         if ((node.Mask is not null || node.Parent!.Layout is not null) && !painter.Reaches(rect.Inflate(Overhang)))
             return;
 
+        var opacity = painter.Opacity;
         if (alpha < 1)
+        {
             painter.PushFade(alpha, rect.Inflate(rect.IsEmpty ? Stage.Height : Overhang));
+            painter.Opacity *= alpha;
+        }
+
         if (node.Graphic is { Enabled: true } graphic)
         {
             painter.Material = graphic.Material ?? material;
             graphic.Draw(painter);
+            if (painter.IsSurveyor)
+                NoteVeil(node, graphic, painter.Opacity);
         }
 
         if (node.Mask is { } mask)
@@ -103,7 +219,24 @@ public static class Renderer
             painter.Pop();
         if (alpha < 1)
             painter.Pop();
-        (painter.Visible, painter.Material) = (visible, material);
+        (painter.Visible, painter.Material, painter.Opacity) = (visible, material, opacity);
+    }
+
+    /// <summary>An opaque screen hides the dimmers below it; a dimmer lays its tint over those below.</summary>
+    static void NoteVeil(Transform node, Graphic graphic, float opacity)
+    {
+        if (node.CoversScreen && opacity >= 1)
+            WindowVeil = Color.Clear;
+        var alpha = graphic.Color.A * opacity;
+        if (!node.DimsWindow || graphic is not Image { Sprite: not null } || alpha <= 0)
+            return;
+
+        var (under, shown) = (WindowVeil, alpha + WindowVeil.A * (1 - alpha));
+        WindowVeil = new Color(
+            (graphic.Color.R * alpha + under.R * under.A * (1 - alpha)) / shown,
+            (graphic.Color.G * alpha + under.G * under.A * (1 - alpha)) / shown,
+            (graphic.Color.B * alpha + under.B * under.A * (1 - alpha)) / shown,
+            shown);
     }
 
     static void DrawChildren(Painter painter, Transform node, Matrix3x2 matrix, int coverDepth)
@@ -128,5 +261,6 @@ public static class Renderer
     }
 
     /// <summary>What is inside a node, as far as it lies in an area of the screen, on a rectangle of pixels.</summary>
-    readonly record struct View(Transform Subject, Rect Area, SKRect Pixels, int CoverDepth);
+    /// <param name="Damaged">While only changes are drawn, the areas of the screen that have changed.</param>
+    readonly record struct View(Transform Subject, Rect Area, SKRect Pixels, int CoverDepth, List<Rect>? Damaged = null);
 }

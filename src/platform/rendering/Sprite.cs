@@ -17,6 +17,9 @@ public abstract class Sprite(string name, Vector2 size)
     /// <summary>Orders the pixels that drawing it at this size would need.</summary>
     internal virtual void Prepare(Painter painter, Vector2 drawnSize) { }
 
+    /// <summary>Where drawing it over that rectangle may leave paint, in the same space.</summary>
+    internal virtual Rect Reach(Rect rect) => rect;
+
     /// <param name="area">In the canvas's current space, y down.</param>
     internal abstract void Draw(Painter painter, SKRect area, SKPaint paint);
 

@@ -26,6 +26,7 @@ sealed class Cloner
             Active = original.Active,
             BlocksPresses = original.BlocksPresses,
             CoversScreen = original.CoversScreen,
+            DimsWindow = original.DimsWindow,
             AnchorMin = original.AnchorMin,
             AnchorMax = original.AnchorMax,
             Pivot = original.Pivot,

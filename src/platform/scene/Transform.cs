@@ -38,6 +38,12 @@ public sealed partial class Transform(string name) : SceneObject
     /// <summary>A promise that the node paints the whole screen opaquely, so that nothing under it need be drawn.</summary>
     public bool CoversScreen { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// A promise that the node's image is a plain tint over the whole screen, as a popup's dimmer is. The host tints the
+    /// rest of the window alike, as far as the tint shows.
+    /// </summary>
+    public bool DimsWindow { get; set => Change(ref field, value); }
+
     public bool KeptAcrossScenes { get; set; }
 
     public int SiblingIndex => Parent?.Children.IndexOf(this) ?? 0;
@@ -49,6 +55,15 @@ public sealed partial class Transform(string name) : SceneObject
 
     /// <summary>When the screen was last drawn, a later sibling hid this node completely.</summary>
     internal bool IsCovered { get; set; }
+
+    /// <summary>Where on the screen this node and all below it drew when the screen was last drawn.</summary>
+    internal Rect DrawnBounds { get; set; }
+
+    /// <summary>Changed since the screen was last drawn: where it draws now has yet to join the damage.</summary>
+    internal bool IsDamaged { get; set; }
+
+    /// <summary>A change to this node would show on the screen.</summary>
+    internal bool ShowsChanges => IsShown && !IsUnderCover;
 
     bool IsUnderCover => IsCovered || (Parent?.IsUnderCover ?? false);
 
@@ -137,8 +152,20 @@ public sealed partial class Transform(string name) : SceneObject
 
     public override string ToString() => Path;
 
-    // A screen that goes on moving under another must not keep a still one drawing.
-    protected internal override void Redraw() => Stage.NeedsRedraw = Stage.NeedsRedraw || (IsShown && !IsUnderCover);
+    // A screen that goes on moving under another must not keep a still one drawing. What the node drew is damaged at
+    // once, as it may leave the scene before the next drawing; where it will draw is found then.
+    protected internal override void Redraw()
+    {
+        if (!ShowsChanges)
+            return;
+
+        Stage.NeedsRedraw = true;
+        if (IsDamaged)
+            return;
+
+        IsDamaged = true;
+        Damage.Add(DrawnBounds);
+    }
 
     void Dismantle()
     {

@@ -21,6 +21,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest rectangle around both; an empty one adds nothing.</summary>
+    public Rect Union(Rect other) =>
+        IsEmpty ? other : other.IsEmpty ? this : Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>The smallest upright rectangle around this one after it was moved, scaled and turned.</summary>

@@ -14,7 +14,7 @@ public static partial class Widgets
 
     /// <summary>Darkens what lies beneath, and stops every press.</summary>
     public static Transform Dimmer(string name, params IEnumerable<Transform> children) =>
-        Patch(name, Palette.Dimmer).Filling().Blocking().Holding(children);
+        Patch(name, Palette.Dimmer).Filling().Blocking().Holding(children).Also(node => node.DimsWindow = true);
 
     /// <summary>A dimmer with the child "bg", which holds the content, springs open, and shuts when "AniState" turns 1.</summary>
     public static Transform Popup(string name, float width, float height, params IEnumerable<Transform> content) =>

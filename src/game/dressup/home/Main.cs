@@ -50,6 +50,7 @@ public sealed partial class Main : PanelBase
         AdsController.Instance.AdsInstance.ShowBanner(BannerPosition);
         OrbMgr.GetInstance().StartHomePageCalcTime();
         GrowRoadAndPKManager.TellOwedNotice();
+        Suits.PresentOwed();
     }
 
     public override void Destroy(PanelBase panel, string name)

@@ -69,6 +69,7 @@ public sealed partial class PkPanel
         Progress.bananaCount += likes;
         Progress.Save();
         Modes.addLikeCount = likes;
+        Stage.Quitting += MoveIfClosing;
 
         BillFxTool.ShowCurrencyAnim(source.Node.Position, _component.bananaImg.Node, End);
         AudioManager.GetInstance().PlaySound(AudioClipName.banana);
@@ -88,11 +89,20 @@ public sealed partial class PkPanel
         shield.SetParent(panels.panelOrders[PanelOrder.CanvasTips]);
         Timer.SetTimeout(HandOverSeconds, () =>
         {
+            Stage.Quitting -= MoveIfClosing;
             shield.Destroy();
             OpenProgression();
             panels.Close<DressPanel>();
             Close();
         });
+    }
+
+    // The likes are kept from the claim on, and the ladder's move with them, however soon the game is closed.
+    void MoveIfClosing()
+    {
+        Stage.Quitting -= MoveIfClosing;
+        if (Progress.ABGroup != ABTestManager.RoadGroup)
+            RankPanel.MoveAtOnce(RankManager.Instance.GetRankUpCount(playerIsWin));
     }
 
     void OpenProgression()

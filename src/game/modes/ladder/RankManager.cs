@@ -67,6 +67,17 @@ public sealed class RankManager : SingleTon<RankManager>
         BuildRows();
     }
 
+    /// <summary>Stores the place that a move leads to. There are too few rows below the start to show a lower one.</summary>
+    public (int From, int To) Move(int upCount)
+    {
+        var from = Math.Clamp(Rank, TopRank, StartRank);
+        Rank = Math.Min(from - upCount, StartRank);
+        return (from, Rank);
+    }
+
+    /// <summary>The boxes that a climb from one place to another passes, by the places that they follow.</summary>
+    public IEnumerable<int> BoxesPassed(int from, int to) => rewardDatas.Keys.Where(place => to <= place && place < from);
+
     /// <summary>The places that a battle moves the player up; a fall is negative.</summary>
     public int GetRankUpCount(bool isWin)
     {

@@ -42,9 +42,14 @@ public sealed partial class RankPanel
         stayReward.Node.Position = rewardImage.Node.Position;
         stayReward.Node.ScaleTo(FloatingScale, StepSeconds);
         stayRewardNum = rewardNum;
+        if (rewardNum > 0)
+            GrantNextSuit();
+    }
 
+    static void GrantNextSuit()
+    {
         var level = Math.Min(GrowRoadAndPKManager.Instance.unlockSuitList.Count + 1, LastSuit);
-        if (rewardNum > 0 && Suits.Reach(level))
+        if (Suits.Reach(level))
             Suits.Announce(GrowRoadAndPKData.Instance.GrowupTableDic[level]);
     }
 
@@ -101,7 +106,7 @@ public sealed partial class RankPanel
     }
 
     // The items are the player's from the opening on, before the move has shown the box.
-    void GrantBoxesBelow()
+    static void GrantBoxesBelow(int newRank)
     {
         foreach (var (place, level) in Ladder.rewardDatas)
         {

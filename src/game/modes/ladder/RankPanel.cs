@@ -52,10 +52,12 @@ public sealed partial class RankPanel : ProgressionPanel
         ApplyMove();
         ShowGiftBar();
         ShowRows();
-        GrantBoxesBelow();
+        GrantBoxesBelow(newRank);
         if (data.upCount == 0)
             return;
 
+        Stage.Quitting -= FinishIfClosing;
+        Stage.Quitting += FinishIfClosing;
         playingMoveAni = true;
         CloseBtn.Active = false;
         CallLater(nameof(PlayScaleBigAnimation), MoveDelay);
@@ -64,8 +66,34 @@ public sealed partial class RankPanel : ProgressionPanel
     /// <summary>The suit of a box received in this opening is shown, even when the player leaves before its popup.</summary>
     public override void OnClosed()
     {
+        Stage.Quitting -= FinishIfClosing;
         if (stayRewardNum > 0)
             Suits.Present();
+    }
+
+    /// <summary>Applies a battle's move at once, as the screen would have shown it, for a game that is closing.</summary>
+    public static void MoveAtOnce(int upCount)
+    {
+        if (!Ladder.IsBuilt)
+            Ladder.Init();
+        var (from, to) = Ladder.Move(upCount);
+        GrantBoxesBelow(to);
+        ReceiveAtOnce(from, to);
+    }
+
+    // A closed game shows no more of the move, but its boxes are won, and their suit is shown at the next start.
+    void FinishIfClosing() => ReceiveAtOnce(oldRank, newRank);
+
+    static void ReceiveAtOnce(int from, int to)
+    {
+        foreach (var place in Ladder.BoxesPassed(from, to).Where(place => !Ladder.GetRewardReceivedData(place)))
+        {
+            Ladder.SetRewardReceivedData(place, true);
+            GrantNextSuit();
+        }
+
+        Suits.KeepForNextStart();
+        GrowRoadAndPKManager.Instance.WhenToSave(); // No frame is left to write the suits won.
     }
 
     void OnceSettled(Button button, Action action) => button.Clicked += () =>
@@ -74,12 +102,9 @@ public sealed partial class RankPanel : ProgressionPanel
             action();
     };
 
-    // There are too few rows below the starting place to show a lower one.
     void ApplyMove()
     {
-        oldRank = Math.Clamp(Ladder.Rank, RankManager.TopRank, RankManager.StartRank);
-        Ladder.Rank = Math.Min(oldRank - data.upCount, RankManager.StartRank);
-        newRank = Ladder.Rank;
+        (oldRank, newRank) = Ladder.Move(data.upCount);
         (oldRankIndex, newRankIndex) = (Ladder.GetRankItemIndexInList(oldRank), Ladder.GetRankItemIndexInList(newRank));
     }
 

@@ -91,4 +91,29 @@ public class TweenTests : StageTest
         Assert.Equal(-1, animator.Node.Rotation);
         Assert.Equal(["sound"], Heard);
     }
+
+    [FreshFact]
+    public void Changes_stepped_at_thirty_a_second_move_together_on_every_other_frame_and_still_reach_their_ends()
+    {
+        var pulsing = Box("button");
+        pulsing.ScaleTo(2, 0.5f).Eased(Ease.Linear).Looped(3, LoopMode.PingPong).Stepped(30);
+        Frame();
+        var swing = new AnimationClip("swing", 1, (node, t) => node.Rotation = t * 360) { Loops = true, PosesPerSecond = 30 };
+        var swinging = Box("bow").Add(new Animator(swing)).Node;
+
+        List<(bool Swung, bool Pulsed)> changes = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var (rotation, scale) = (swinging.Rotation, pulsing.Scale);
+            Frame();
+            changes.Add((swinging.Rotation != rotation, pulsing.Scale != scale));
+        }
+
+        Assert.All(changes, change => Assert.Equal(change.Swung, change.Pulsed));
+        Assert.InRange(changes.Count(change => change.Swung), 29, 31);
+        Assert.DoesNotContain(changes.Zip(changes.Skip(1)), pair => pair.First.Swung && pair.Second.Swung);
+
+        Run(0.6);
+        Assert.Equal(Vector2.One * 2, pulsing.Scale);
+    }
 }

@@ -5,6 +5,12 @@ public sealed record AnimationClip(string Name, float Seconds, Action<Transform,
 {
     public bool Loops { get; init; }
 
+    /// <summary>
+    /// How many poses a second a clip needs, where fewer than every frame's look the same; 0 for a pose every frame. The
+    /// poses come on the <see cref="Clock.IsBeat"/> frames, and a pose that comes out as the last one changes nothing.
+    /// </summary>
+    public float PosesPerSecond { get; init; }
+
     /// <summary>Calls that are made as playback passes their time.</summary>
     public (float Seconds, Action Call)[] Events { get; init; } = [];
 }

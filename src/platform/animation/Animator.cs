@@ -58,7 +58,8 @@ public sealed class Animator(AnimationClip? entry = null) : Behaviour
         var (before, after) = (time, time + Clock.Delta * Speed);
         var finished = !clip.Loops && after >= clip.Seconds;
         time = finished ? clip.Seconds : after % clip.Seconds;
-        clip.Pose(Node, time / clip.Seconds);
+        if (finished || clip.PosesPerSecond <= 0 || Clock.IsBeat(clip.PosesPerSecond))
+            clip.Pose(Node, time / clip.Seconds);
         if (finished)
         {
             playing = null;

@@ -19,8 +19,11 @@ public sealed class ParticleEmitter : Behaviour
 {
     const int MostParticles = 256;
 
-    float owed;
+    float owed, unshown;
     bool emitting;
+
+    /// <summary>How many times a second the particles move on, on the <see cref="Clock.IsBeat"/> frames; 0 for every frame.</summary>
+    public float PosesPerSecond { get; init; }
 
     public required Sprite?[] Sprites { get; init; }
     public Color[] Colors { get; init; } = [Color.White];
@@ -65,19 +68,27 @@ public sealed class ParticleEmitter : Behaviour
 
     protected override void OnUpdate()
     {
+        var delta = unshown + Clock.Delta;
+        if (PosesPerSecond > 0 && !Clock.IsBeat(PosesPerSecond))
+        {
+            unshown = delta;
+            return;
+        }
+
+        unshown = 0;
         if (emitting)
-            for (owed += PerSecond * Clock.Delta; owed >= 1; owed--)
+            for (owed += PerSecond * delta; owed >= 1; owed--)
                 Emit();
         if (Particles.Count == 0)
             return;
 
-        var slowing = MathF.Exp(-Drag * Clock.Delta);
+        var slowing = MathF.Exp(-Drag * delta);
         foreach (ref var particle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Particles))
         {
-            particle.Age += Clock.Delta / particle.Lifetime;
-            particle.Velocity = particle.Velocity * slowing + Gravity * Clock.Delta;
-            particle.Position += particle.Velocity * Clock.Delta;
-            particle.Rotation += particle.Spin * Clock.Delta;
+            particle.Age += delta / particle.Lifetime;
+            particle.Velocity = particle.Velocity * slowing + Gravity * delta;
+            particle.Position += particle.Velocity * delta;
+            particle.Rotation += particle.Spin * delta;
         }
 
         Particles.RemoveAll(static particle => particle.Age >= 1);

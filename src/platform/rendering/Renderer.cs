@@ -28,6 +28,9 @@ public static class Renderer
     /// <summary>The tint that the dimmers shown lay over the screen, as it was last drawn, for the rest of the window.</summary>
     public static Color WindowVeil { get; private set; }
 
+    /// <summary>How many pixels a unit of the screen took when it was last drawn.</summary>
+    public static float PixelsPerUnit { get; private set; } = 1;
+
     /// <summary>The size of the sprites' pixels that are being kept. A graphics card needs room for as much.</summary>
     public static long KeptBytes => PixelCache.Bytes;
 
@@ -138,6 +141,7 @@ public static class Renderer
 
     static void EndDrawing(SKRect pixels)
     {
+        PixelsPerUnit = pixels.Width / Stage.Width;
         Damage.Clear();
         Stage.NeedsRedraw = false;
         var screenful = pixels.Width * pixels.Height * sizeof(uint);

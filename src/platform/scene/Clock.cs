@@ -28,6 +28,13 @@ public static class Clock
     public static DateTime UtcNow => Host.Current.Time.GetUtcNow().UtcDateTime;
     public static DateTime Now => DateTime.SpecifyKind(Host.Current.Time.GetLocalNow().DateTime, DateTimeKind.Local);
 
+    /// <summary>
+    /// This frame starts a new beat of a change that shows that many steps a second. All such changes step on the same
+    /// frames, so that the screen is drawn no more often than the quickest of them steps.
+    /// </summary>
+    public static bool IsBeat(float perSecond) =>
+        Math.Floor(UnscaledTime * perSecond + Tolerance) != Math.Floor((UnscaledTime - UnscaledDelta) * perSecond + Tolerance);
+
     internal static void Start() => bootedAt = Host.Current.Time.GetTimestamp();
 
     internal static void Advance(float seconds)

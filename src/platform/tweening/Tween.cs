@@ -16,7 +16,7 @@ public abstract class Tween
 {
     public const int Endless = -1;
 
-    float delay;
+    float delay, posesPerSecond;
     int loops = 1, loopsDone;
     double elapsed;
     bool ended, killed;
@@ -75,6 +75,16 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>
+    /// Shows no more than this many values a second, on the <see cref="Clock.IsBeat"/> frames, for a change that looks no
+    /// different at that rate. The last value of each loop comes all the same.
+    /// </summary>
+    public Tween Stepped(float perSecond)
+    {
+        posesPerSecond = perSecond;
+        return this;
+    }
+
     /// <summary>Ignores <see cref="Clock.Scale"/>.</summary>
     public Tween Unscaled()
     {
@@ -121,7 +131,7 @@ public abstract class Tween
                 return; // An endless loop of no length runs once a frame.
         }
 
-        if (IsActive)
+        if (IsActive && (posesPerSecond <= 0 || Clock.IsBeat(posesPerSecond)))
             Show(Seconds - SecondsToLoopEnd, loopsDone);
     }
 

@@ -3,6 +3,9 @@ namespace Wardrobia.Views;
 /// <summary>The animations that views share.</summary>
 public static class Motion
 {
+    /// <summary>A decoration that loops for ever takes no more poses a second than this: more would not show.</summary>
+    public const float LoopPoses = 30;
+
     public static readonly AnimationClip SpringOpen = SpringFrom(0.6f, 0.3f);
 
     /// <summary>Just fits between the two stages of a popup's close sequence.</summary>
@@ -24,16 +27,27 @@ public static class Motion
     public static AnimationClip Pulse(float by, float seconds) =>
         Swing("pulse", seconds, (node, wave) => node.Scale = new Vector2(1 + by * (wave + 1) / 2));
 
-    public static AnimationClip Sway(float degrees, float seconds) =>
-        Swing("sway", seconds, (node, wave) => node.Rotation = degrees * wave);
+    /// <summary>Turns to and fro, a step at a time that moves its corners by a whole pixel.</summary>
+    public static AnimationClip Sway(float degrees, float seconds) => Swing("sway", seconds, (node, wave) =>
+        node.Rotation = InSteps(degrees * wave, 180 / MathF.PI / (PixelsPerUnitAt(node) * node.Size.Length() / 2)));
 
-    /// <summary>Floats up and down around the anchors; put the node inside one that positions it.</summary>
-    public static AnimationClip Bob(float by, float seconds) =>
-        Swing("bob", seconds, (node, wave) => node.AnchoredPosition = new Vector2(0, by * wave));
+    /// <summary>
+    /// Floats up and down around the anchors, a whole pixel at a time; put the node inside one that positions it. A sprite
+    /// that moves by a fraction of a pixel is drawn again all over, and looks no different for it.
+    /// </summary>
+    public static AnimationClip Bob(float by, float seconds) => Swing("bob", seconds, (node, wave) =>
+        node.AnchoredPosition = new Vector2(0, InSteps(by * wave, 1 / PixelsPerUnitAt(node))));
 
     public static AnimationClip Spin(float seconds) =>
         new("spin", seconds, (node, t) => node.Rotation = -360 * t) { Loops = true };
 
+
     static AnimationClip Swing(string name, float seconds, Action<Transform, float> pose) =>
-        new(name, seconds, (node, t) => pose(node, MathF.Sin(t * MathF.Tau))) { Loops = true };
+        new(name, seconds, (node, t) => pose(node, MathF.Sin(t * MathF.Tau))) { Loops = true, PosesPerSecond = LoopPoses };
+
+    static float InSteps(float value, float step) => step > 0 && float.IsFinite(step) ? MathF.Round(value / step) * step : value;
+
+    /// <summary>How many pixels on the screen a unit of the node's parent takes.</summary>
+    static float PixelsPerUnitAt(Transform node) =>
+        Renderer.PixelsPerUnit * MathF.Sqrt(Math.Abs(node.Parent?.WorldMatrix.GetDeterminant() ?? 1));
 }

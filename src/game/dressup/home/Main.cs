@@ -1,7 +1,7 @@
 /// <summary>The home screen: a showcase of looks, and the way into every mode.</summary>
 public sealed partial class Main : PanelBase
 {
-    const float HintScale = 1.07f, HintSeconds = 1;
+    const float HintScale = 1.07f, HintSeconds = 1, HintPoses = 30;
     const int BannerPosition = 1;
 
     public Transform? effectPanel1, effectPanel2;
@@ -106,7 +106,7 @@ public sealed partial class Main : PanelBase
         if (!GrowRoadAndPKManager.Instance.isFirstPk)
             return;
 
-        pkBtn.Node.ScaleTo(HintScale, HintSeconds).Looped(mode: LoopMode.PingPong);
+        pkBtn.Node.ScaleTo(HintScale, HintSeconds).Looped(mode: LoopMode.PingPong).Stepped(HintPoses);
         guieMask.Active = true;
         GrowRoadAndPKManager.Instance.isFirstPk = false;
     }

@@ -47,6 +47,7 @@ static class HomeView
         Size = (36, 76),
         Speed = (8, 24),
         Direction = 90,
+        PosesPerSecond = Motion.LoopPoses,
     });
 
     /// <summary>Points at the battle button from below, where it covers nothing. It takes no presses.</summary>

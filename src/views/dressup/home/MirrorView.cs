@@ -27,7 +27,7 @@ static class MirrorView
         for (var i = 0; i < lights.Children.Length; i++)
             lights.Children[i].Get<Image>().Color = Color.White.WithAlpha(0.6f + 0.4f * MathF.Sin(t * MathF.Tau + i * MathF.PI));
     })
-    { Loops = true };
+    { Loops = true, PosesPerSecond = Motion.LoopPoses };
 
     public static Transform Build(string name) => Picture(name, Frame).Scaled(1.04f).Holding(
         Group("bg", Group("parent").With(new ReachingBackdrops())).Sized(Glass, Glass).Masking(GlassRadius),

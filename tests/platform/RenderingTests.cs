@@ -76,6 +76,20 @@ public class RenderingTests : StageTest
     }
 
     [FreshFact]
+    public void No_particle_is_born_in_its_emitters_hollow()
+    {
+        var field = Box("field", 800, 800);
+        field.Add(new ParticleEmitter { Sprites = [Sprite.White], Burst = 200, Size = 40, Hollow = new Rect(-300, -300, 600, 600) });
+        field.Add(new ParticleView());
+        Run(0.3f);
+
+        Assert.Equal(SKColors.Black, PixelAt(Middle + new Vector2(0, 100)));
+        Assert.Equal(SKColors.Black, PixelAt(Middle - new Vector2(240, 240)));
+        var lit = Enumerable.Range(0, 40).Count(i => PixelAt(Middle + new Vector2(-390 + 20 * i, 370)) != SKColors.Black);
+        Assert.True(lit > 10, $"only {lit} of 40 points along the rim are lit");
+    }
+
+    [FreshFact]
     public void The_window_is_veiled_by_the_dimmers_shown_as_far_as_they_show_and_no_further_than_an_opaque_screen()
     {
         var popup = Box("popup", Stage.Width, Stage.Height);

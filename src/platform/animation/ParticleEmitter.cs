@@ -33,6 +33,12 @@ public sealed class ParticleEmitter : Behaviour
     public float PerSecond { get; init; }
     public bool PlaysWhenShown { get; init; } = true;
 
+    /// <summary>
+    /// A part of the node's rectangle, in its own space, where no particle is born: what lies in front hides it, and a
+    /// particle there would only cost drawing.
+    /// </summary>
+    public Rect Hollow { get; init; }
+
     /// <summary>Particles stay where they were born on screen, so a moving emitter leaves a trail.</summary>
     public bool LeavesTrail { get; init; }
 
@@ -103,7 +109,7 @@ public sealed class ParticleEmitter : Behaviour
         if (Particles.Count == MostParticles)
             return;
 
-        var origin = Node.Rect.Min + Node.Size * new Vector2(Dice.Range(0f, 1), Dice.Range(0f, 1));
+        var origin = Birthplace();
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw()));
         Particles.Add(new Particle
         {
@@ -115,6 +121,21 @@ public sealed class ParticleEmitter : Behaviour
             Size = Size.Draw(),
             Spin = Spin.Draw(),
         });
+    }
+
+    /// <summary>A point of the rectangle outside the hollow, drawn evenly from what is left.</summary>
+    Vector2 Birthplace()
+    {
+        const int Tries = 16;
+        var (area, point) = (Node.Rect, Vector2.Zero);
+        for (var i = 0; i < Tries; i++)
+        {
+            point = area.Min + area.Size * new Vector2(Dice.Range(0f, 1), Dice.Range(0f, 1));
+            if (!Hollow.Contains(point))
+                break;
+        }
+
+        return point;
     }
 
     internal struct Particle

@@ -4,6 +4,7 @@ static class HomeView
 {
     const float MirrorY = 85, MenuY = -415, MenuPitch = 244, GroundHeight = 404;
     const float PlayHeight = 200, DressUpWidth = 578, PkWidth = 344;
+    const float SparklesSide = 1000, SparklesY = 230, LargestSparkle = 76;
 
     static readonly Vector2 DressUpPlace = new(-192, 235), PkPlace = new(309, 235);
 
@@ -17,7 +18,7 @@ static class HomeView
     public static Transform Build() => FullScreen("Main", Scenery.BackdropWithRays(0, MirrorY),
         Picture("cloudBank", "Art/clouds").Docked(Bottom, 0, GroundHeight - 4),
         Picture("ground", Ground).Docked(Bottom),
-        Sparkles().Sized(1000, 1000).At(0, 230),
+        Sparkles().Sized(SparklesSide, SparklesSide).At(0, SparklesY),
         Group("top", Picture("logo", "Logo").Playing(Motion.Bob(6, 4))).At(0, 620),
         Group("middle",
             MirrorView.Build("panel").At(0, MirrorY),
@@ -44,7 +45,10 @@ static class HomeView
         Burst = 5,
         PerSecond = 4,
         Lifetime = (1.4f, 2.4f),
-        Size = (36, 76),
+        Size = (36, LargestSparkle),
+
+        // The mirror stands in front of the sparkles: those born where it hides them all would never be seen.
+        Hollow = new Rect(new Vector2(0, MirrorY - SparklesY) - new Vector2(MirrorView.Side - LargestSparkle) / 2, new Vector2(MirrorView.Side - LargestSparkle)),
         Speed = (8, 24),
         Direction = 90,
         PosesPerSecond = Motion.LoopPoses,

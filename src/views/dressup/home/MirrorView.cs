@@ -8,7 +8,10 @@ static class MirrorView
     const float Glass = 576, GlassRadius = 34;
     const float Border = 54, Radius = 84, Lip = 16, Rim = 8;
     const int BulbsPerSide = 5;
-    const float BulbPitch = 102, ChaseSeconds = 1.3f;
+    const float BulbPitch = 102, ChaseSeconds = 1.3f, Enlargement = 1.04f;
+
+    /// <summary>The mirror's width and height, frame and all.</summary>
+    public const float Side = (Glass + 2 * Border) * Enlargement;
 
     static readonly Color Filament = Color.FromRgb(0xFFFBE0);
 
@@ -29,7 +32,7 @@ static class MirrorView
     })
     { Loops = true, PosesPerSecond = Motion.LoopPoses };
 
-    public static Transform Build(string name) => Picture(name, Frame).Scaled(1.04f).Holding(
+    public static Transform Build(string name) => Picture(name, Frame).Scaled(Enlargement).Holding(
         Group("bg", Group("parent").With(new ReachingBackdrops())).Sized(Glass, Glass).Masking(GlassRadius),
         Group("lights", Bulbs().Select(place => Picture("bulb", Glow).At(place.X, place.Y))).Playing(Chase),
         Picture("bow", "Art/bow").At(TopLeft, 44, -34).Playing(Motion.Sway(3, 3)));

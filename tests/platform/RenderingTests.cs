@@ -75,6 +75,66 @@ public class RenderingTests : StageTest
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(135, 240));
     }
 
+    /// <summary>
+    /// A node that keeps its picture shows every change below it, also one made while it was hidden or under cover, and
+    /// takes its picture along where it moves.
+    /// </summary>
+    [FreshFact]
+    public void A_kept_picture_goes_out_of_date_with_any_change_below_its_node()
+    {
+        var green = Color.FromRgb(0x00FF00);
+        var figure = Box("figure", 400, 400);
+        figure.KeepsPicture = true;
+        var (back, front) = (Patch(Red, figure, 400), Patch(Blue, figure, 100));
+        var cover = Box("cover", Stage.Width, Stage.Height);
+        (cover.CoversScreen, cover.Active) = (true, false);
+        cover.Add(new Image { Sprite = Sprite.White, Color = Color.White });
+
+        using var bitmap = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+        var side = new Vector2(150, 0);
+        Assert.Equal((SKColors.Blue, SKColors.Red), (At(Middle), At(Middle + side)));
+
+        Change(() => front.Color = green);
+        Assert.Equal(SKColors.Lime, At(Middle));
+
+        Change(() => figure.AnchoredPosition = new Vector2(-150.6f, 21.3f));
+        var centre = figure.Position;
+        Assert.Equal((SKColors.Lime, SKColors.Red, SKColors.Black), (At(centre), At(centre + side), At(Middle + side)));
+
+        Change(() => front.Node.Active = false);
+        Assert.Equal(SKColors.Red, At(centre));
+
+        Change(() => cover.Active = true);
+        front.Node.Active = true;
+        Box("dot", 40, 40, front.Node).Add(new Image { Sprite = Sprite.White, Color = Blue });
+        Change(() => cover.Active = false);
+        Assert.Equal((SKColors.Blue, SKColors.Lime), (At(centre), At(centre + new Vector2(40, 0))));
+
+        Change(() => figure.Active = false);
+        back.Node.SetParent(Stage.Root);
+        back.Color = Blue;
+        Change(() => figure.Active = true);
+        Assert.Equal((SKColors.Black, SKColors.Blue), (At(centre - side), At(Middle)));
+
+        // The picture is made in the background once a drawing finds nothing changed since the one before, and is
+        // then drawn in its stead: the last drawing shows it.
+        void Change(Action change)
+        {
+            change();
+            Renderer.DrawChanges(canvas, bitmap.Info.Rect);
+            for (var i = 0; i < 3; i++)
+            {
+                Thread.Sleep(20);
+                Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+            }
+        }
+
+        SKColor At(Vector2 point) => bitmap.GetPixel((int)point.X / 4, (Stage.Height - (int)point.Y) / 4);
+    }
+
     [FreshFact]
     public void No_particle_is_born_in_its_emitters_hollow()
     {

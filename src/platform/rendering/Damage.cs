@@ -46,8 +46,12 @@ static class Damage
             JoinCheapestPair();
     }
 
+    /// <summary>How many times the whole screen has been damaged: every picture made before may be out of date.</summary>
+    public static int Wholes { get; private set; }
+
     public static void AddAll()
     {
+        Wholes++;
         IsWhole = Stage.NeedsRedraw = true;
         areas.Clear();
     }

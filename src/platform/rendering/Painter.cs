@@ -25,11 +25,19 @@ sealed class Painter
     /// <summary>Draws nothing, and notes where each node would draw, and which changed nodes the damage has to cover.</summary>
     public bool IsSurveyor { get; init; }
 
+    /// <summary>Draws nothing and changes nothing: only adds up where what it is given would draw, in <see cref="Inked"/>.</summary>
+    public bool IsMeasurer { get; init; }
+
+    /// <summary>Notes where things draw instead of drawing them.</summary>
+    public bool OnlyNotes => IsSurveyor || IsMeasurer;
+
     /// <summary>For the surveyor, how much of what is drawn now shows through the fading groups above it.</summary>
     public float Opacity { get; set; } = 1;
 
-    /// <summary>What the surveyor found drawn since the last <see cref="EnterNode"/>, on the screen.</summary>
+    /// <summary>What the surveyor found drawn since the last <see cref="EnterNode"/>, on the screen; all that the measurer found.</summary>
     Rect inked;
+
+    public Rect Inked => inked;
 
     /// <summary>While only changes are drawn, the parts of the screen that have changed; null while all is drawn.</summary>
     public List<Rect>? Damaged { get; set; }
@@ -48,13 +56,31 @@ sealed class Painter
     public float PixelsPerLocalUnit => PixelsPerUnit * MathF.Sqrt(Math.Abs(Matrix.GetDeterminant()));
 
     /// <summary>Aims the painter so that an area of the screen fills a rectangle of the canvas.</summary>
-    public void Begin(SKCanvas canvas, Rect area, SKRect pixels)
+    public void Begin(SKCanvas canvas, Rect area, SKRect pixels) => Begin(canvas, area,
+        Matrix3x2.CreateTranslation(-area.X, -area.Max.Y)
+        * Matrix3x2.CreateScale(pixels.Width / area.Width, -pixels.Height / area.Height)
+        * Matrix3x2.CreateTranslation(pixels.Left, pixels.Top));
+
+    /// <summary>Aims the painter as another one was aimed, to draw only a part of the screen.</summary>
+    public void Begin(SKCanvas canvas, Rect area, Matrix3x2 screenToPixels)
     {
-        (Canvas, Visible, Matrix, Material) = (canvas, area, Matrix3x2.Identity, null);
-        screenToPixels = Matrix3x2.CreateTranslation(-area.X, -area.Max.Y)
-            * Matrix3x2.CreateScale(pixels.Width / area.Width, -pixels.Height / area.Height)
-            * Matrix3x2.CreateTranslation(pixels.Left, pixels.Top);
+        (Canvas, Visible, Matrix, Material, inked, Missed) = (canvas, area, Matrix3x2.Identity, null, default, false);
+        this.screenToPixels = screenToPixels;
         PushClip(area);
+    }
+
+    /// <summary>From the screen's units to the canvas's pixels, y down.</summary>
+    public Matrix3x2 ScreenToPixels => screenToPixels;
+
+    /// <summary>Moves a space by less than half a pixel, so that its origin lies on a corner of the canvas's pixels.</summary>
+    public Matrix3x2 OnWholePixels(Matrix3x2 matrix)
+    {
+        if (matrix.M12 != 0 || matrix.M21 != 0)
+            return matrix;
+
+        var pixel = Vector2.Transform(matrix.Translation, screenToPixels);
+        matrix.Translation += (Vector2.Round(pixel) - pixel) / new Vector2(screenToPixels.M11, screenToPixels.M22);
+        return matrix;
     }
 
     public void End()
@@ -75,6 +101,12 @@ sealed class Painter
     /// <summary>Notes where a node drew and, if it changed, damages that.</summary>
     public void LeaveNode(Transform node, Rect outer)
     {
+        if (IsMeasurer)
+        {
+            inked = outer.Union(inked);
+            return;
+        }
+
         if (node.IsDamaged)
         {
             node.IsDamaged = false;
@@ -85,6 +117,12 @@ sealed class Painter
         inked = outer.Union(inked);
     }
 
+    /// <summary>Draws only what is ready, and notes in <see cref="Missed"/> that something was not, instead of waiting.</summary>
+    public bool IsPatient { get; init; }
+
+    /// <summary>Since the last <see cref="Begin(SKCanvas, Rect, Matrix3x2)"/>, a patient painter met pixels still being made.</summary>
+    public bool Missed { get; private set; }
+
     /// <summary>Waits for the pixels if they are still being made: a picture never lacks a sprite.</summary>
     public SKImage? PixelsOf(IPixelSource source, int variant)
     {
@@ -94,12 +132,28 @@ sealed class Painter
             scout();
         }
 
-        return PixelCache.Order(source, variant).GetAwaiter().GetResult();
+        var pixels = PixelCache.Order(source, variant);
+        if (IsPatient && !pixels.IsCompleted)
+        {
+            Missed = true;
+            return null;
+        }
+
+        return pixels.GetAwaiter().GetResult();
     }
+
+    /// <summary>Whether each push since <see cref="Begin(SKCanvas, Rect, Matrix3x2)"/> clipped to rounded corners.</summary>
+    readonly Stack<bool> rounded = new();
+    int roundedClips;
+
+    /// <summary>A clip with antialiased corners is in force: what crosses its edge shows in part.</summary>
+    public bool ClipsSoftly => roundedClips > 0;
 
     public void PushClip(Rect rect, float radius = 0)
     {
         Canvas.Save();
+        rounded.Push(radius > 0);
+        roundedClips += radius > 0 ? 1 : 0;
         var area = Enter(rect);
         if (radius <= 0)
         {
@@ -123,9 +177,14 @@ sealed class Painter
     {
         layerPaint.ColorF = new SKColorF(1, 1, 1, alpha);
         Canvas.SaveLayer(Enter(bounds), layerPaint);
+        rounded.Push(false);
     }
 
-    public void Pop() => Canvas.Restore();
+    public void Pop()
+    {
+        Canvas.Restore();
+        roundedClips -= rounded.Pop() ? 1 : 0;
+    }
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
@@ -134,7 +193,7 @@ sealed class Painter
         if (rect.IsEmpty || tint.A <= 0 || !Reaches(reach))
             return;
 
-        if (IsSurveyor)
+        if (OnlyNotes)
         {
             Ink(reach);
             return;
@@ -158,7 +217,7 @@ sealed class Painter
         if (IsScout || color.A <= 0 || !Reaches(reach))
             return;
 
-        if (IsSurveyor)
+        if (OnlyNotes)
         {
             Ink(reach);
             return;

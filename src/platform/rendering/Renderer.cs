@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Wardrobia.Platform;
 
 /// <summary>Draws the scene: the same picture on OpenGL, on the processor and into a texture.</summary>
-public static class Renderer
+public static partial class Renderer
 {
     /// <summary>How far a list's cell, or a fading group, may draw outside its own rectangle.</summary>
     const float Overhang = 80;
@@ -37,7 +37,7 @@ public static class Renderer
     /// <summary>Draws the whole screen into a rectangle of the canvas's pixels.</summary>
     public static void DrawScreen(SKCanvas canvas, SKRect pixels)
     {
-        Survey();
+        Survey(pixels);
         DrawScene(canvas, ScreenOn(pixels));
         EndDrawing(pixels);
     }
@@ -48,7 +48,7 @@ public static class Renderer
     /// </summary>
     public static IReadOnlyList<SKRectI>? DrawChanges(SKCanvas canvas, SKRect pixels)
     {
-        Survey();
+        Survey(pixels);
         var changed = Damage.InPixels(pixels);
         if (changed is null)
         {
@@ -131,12 +131,15 @@ public static class Renderer
         Draw(artist, canvas, view);
     }
 
-    /// <summary>Notes where every node draws now, and damages where the changed ones do.</summary>
-    static void Survey()
+    /// <summary>
+    /// Notes where every node draws now, and damages where the changed ones do. It counts the pixels of the drawing that
+    /// follows, for the nodes that keep to whole pixels.
+    /// </summary>
+    static void Survey(SKRect pixels)
     {
         Layout.Refresh();
         (WindowVeil, surveyor.Opacity) = (Color.Clear, 1);
-        Draw(surveyor, nowhere, new View(Stage.Root, Stage.Screen, SKRect.Create(Stage.Width, Stage.Height), ScreenDepth));
+        Draw(surveyor, nowhere, ScreenOn(pixels));
     }
 
     static void EndDrawing(SKRect pixels)
@@ -173,7 +176,7 @@ public static class Renderer
 
     static void Draw(Painter painter, Transform node, Matrix3x2 parentMatrix, int coverDepth)
     {
-        if (!painter.IsSurveyor)
+        if (!painter.OnlyNotes)
         {
             DrawNode(painter, node, parentMatrix, coverDepth);
             return;
@@ -191,7 +194,10 @@ public static class Renderer
             return;
 
         var (visible, material, rect) = (painter.Visible, painter.Material, node.Rect);
-        var matrix = painter.Matrix = node.LocalMatrix * parentMatrix;
+        var matrix = node.LocalMatrix * parentMatrix;
+        if (node.KeepsPicture)
+            matrix = painter.OnWholePixels(matrix);
+        painter.Matrix = matrix;
         if ((node.Mask is not null || node.Parent!.Layout is not null) && !painter.Reaches(rect.Inflate(Overhang)))
             return;
 
@@ -217,7 +223,8 @@ public static class Renderer
             painter.Visible = visible.Intersect(rect.Transformed(matrix));
         }
 
-        DrawChildren(painter, node, matrix, coverDepth - 1);
+        if (!node.KeepsPicture || !DrawKeptPicture(painter, node, matrix, coverDepth - 1))
+            DrawChildren(painter, node, matrix, coverDepth - 1);
 
         if (node.Mask is not null)
             painter.Pop();

@@ -27,6 +27,7 @@ sealed class Cloner
             BlocksPresses = original.BlocksPresses,
             CoversScreen = original.CoversScreen,
             DimsWindow = original.DimsWindow,
+            KeepsPicture = original.KeepsPicture,
             AnchorMin = original.AnchorMin,
             AnchorMax = original.AnchorMax,
             Pivot = original.Pivot,

@@ -46,6 +46,29 @@ public sealed partial class Transform(string name) : SceneObject
 
     public bool KeptAcrossScenes { get; set; }
 
+    /// <summary>
+    /// A hint that what lies below this node changes seldom, though the node itself may move, as a dressed figure does.
+    /// Drawn on the processor, the picture of its children is kept and put on the screen whole while nothing below it
+    /// changes; the node's origin keeps to whole pixels, so that the picture fits wherever it goes.
+    /// </summary>
+    public bool KeepsPicture
+    {
+        get;
+        set
+        {
+            if (!Change(ref field, value) || value)
+                return;
+
+            KeptPicture?.Dispose();
+            KeptPicture = null;
+        }
+    }
+
+    /// <summary>While it <see cref="KeepsPicture"/>, counts every change below it, shown or not.</summary>
+    internal int ChangesBelow { get; private set; }
+
+    internal KeptPicture? KeptPicture { get; set; }
+
     public int SiblingIndex => Parent?.Children.IndexOf(this) ?? 0;
 
     /// <summary>The names from the top of the scene down to this node, joined by slashes.</summary>
@@ -156,6 +179,7 @@ public sealed partial class Transform(string name) : SceneObject
     // once, as it may leave the scene before the next drawing; where it will draw is found then.
     protected internal override void Redraw()
     {
+        NoteChangeBelow(Parent);
         if (!ShowsChanges)
             return;
 
@@ -167,9 +191,19 @@ public sealed partial class Transform(string name) : SceneObject
         Damage.Add(DrawnBounds);
     }
 
+    /// <summary>What a change below a node leaves out of date. A change under cover counts too: the cover may go.</summary>
+    static void NoteChangeBelow(Transform? node)
+    {
+        for (; node is not null; node = node.Parent)
+            if (node.KeepsPicture)
+                node.ChangesBelow++;
+    }
+
     void Dismantle()
     {
         IsDestroyed = true;
+        KeptPicture?.Dispose();
+        KeptPicture = null;
         IsOnStage = IsShown = false;
         foreach (var behaviour in Behaviours)
             behaviour.Retire();
@@ -182,6 +216,7 @@ public sealed partial class Transform(string name) : SceneObject
         if (Parent is null)
             return;
 
+        NoteChangeBelow(Parent);
         Parent.Children = Parent.Children.Remove(this);
         Parent.Layout?.Invalidate();
         (Parent, IsCovered) = (null, false);

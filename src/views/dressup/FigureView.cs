@@ -8,6 +8,7 @@ static class FigureView
     /// <summary>What a figure keeps when nobody gives it a skin colour, as a battle's rivals do.</summary>
     static readonly Color Skin = Color.FromRgb(0xEFBC8E);
 
+    /// <summary>A figure changes only when it is dressed, and moves as a whole: it keeps its picture.</summary>
     public static Transform Build() => Group("BodyItem",
         Layer(BodyItem.BackgroundLayer),
         Layer(BodyItem.BodyLayer).Tinted(Skin),
@@ -21,7 +22,7 @@ static class FigureView
         Layer("9_neckless"),
         Layer("10_clothing"),
         Layer(BodyItem.HandsLayer).Tinted(Skin).Holding(Layer(BodyItem.HandsOverlay)))
-        .Sized(Side, Side);
+        .Sized(Side, Side).Also(figure => figure.KeepsPicture = true);
 
     static Transform Layer(string name) => Picture(name).Sized(Side, Side);
 }

@@ -8,6 +8,11 @@ static class HomeView
 
     static readonly Vector2 DressUpPlace = new(-192, 235), PkPlace = new(309, 235);
 
+    /// <summary>In the sparkles' space, where the mirror in front hides a sparkle whole: one born there would never be seen.</summary>
+    static readonly Rect HiddenByMirror = new(
+        new Vector2(0, MirrorY - SparklesY) - new Vector2(MirrorView.Side - LargestSparkle) / 2,
+        new Vector2(MirrorView.Side - LargestSparkle));
+
     /// <summary>Under the clouds the white deepens again, so that the buttons' white rims show.</summary>
     static readonly Sprite Ground = new PaintedSprite(new Vector2(Stage.Width, GroundHeight), (canvas, rect) =>
     {
@@ -47,8 +52,7 @@ static class HomeView
         Lifetime = (1.4f, 2.4f),
         Size = (36, LargestSparkle),
 
-        // The mirror stands in front of the sparkles: those born where it hides them all would never be seen.
-        Hollow = new Rect(new Vector2(0, MirrorY - SparklesY) - new Vector2(MirrorView.Side - LargestSparkle) / 2, new Vector2(MirrorView.Side - LargestSparkle)),
+        Hollow = HiddenByMirror,
         Speed = (8, 24),
         Direction = 90,
         PosesPerSecond = Motion.LoopPoses,

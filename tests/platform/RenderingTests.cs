@@ -182,6 +182,33 @@ public class RenderingTests : StageTest
         Assert.All([(0, 0), (199, 199)], at => Assert.Equal((Color32)Red, picture.PixelAt(at.Item1, at.Item2)));
     }
 
+    [FreshTheory]
+    [InlineData(1, true)]
+    [InlineData(1.04, false)]
+    public void A_painting_shown_at_its_own_size_is_copied_pixel_for_pixel_wherever_it_lies(float scale, bool isSharp)
+    {
+        // Columns four units wide, a pixel each in a window a quarter of the screen's size, laid half a pixel aside.
+        using var white = new SKPaint { Color = SKColors.White };
+        var stripes = new PaintedSprite(new Vector2(160), (canvas, rect) =>
+        {
+            for (var x = 0f; x < rect.Width; x += 8)
+                canvas.DrawRect(x, 0, 4, rect.Height, white);
+        })
+        { IsNeverScaled = true };
+        var node = Box("stripes", 160, 160);
+        node.Add(new Image { Sprite = stripes });
+        (node.AnchoredPosition, node.Scale) = (new Vector2(2, 2), new Vector2(scale));
+
+        using var bitmap = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+        var row = Enumerable.Range(bitmap.Width / 2 - 15, 30).Select(x => bitmap.GetPixel(x, bitmap.Height / 2).Red).ToList();
+
+        Assert.Equal(isSharp, row.All(level => level is 0 or 255));
+        Assert.Contains(row, level => level > 128);
+    }
+
     [FreshFact]
     public void A_trimmed_sprite_keeps_its_place_and_outlives_its_bundle()
     {

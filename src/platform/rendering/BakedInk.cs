@@ -21,7 +21,7 @@ sealed class BakedInk(PackedInk packed, string identity) : IPixelSource
     {
         var (at, size) = (corner + packed.Offset * scale, packed.Size * scale);
         if (painter.PixelsOf(this, Halvings(painter, scale)) is { } image)
-            painter.Canvas.DrawImage(image, SKRect.Create(at.X, at.Y, size.X, size.Y), Painter.Smooth, paint);
+            painter.DrawImage(image, SKRect.Create(at.X, at.Y, size.X, size.Y), paint);
     }
 
     public SKImage? MakePixels(int halvings)

@@ -155,7 +155,7 @@ sealed class Painter
         rounded.Push(radius > 0);
         roundedClips += radius > 0 ? 1 : 0;
         var area = Enter(rect);
-        if (radius <= 0)
+        if (radius <= 0 || Damaged is not null && (Environment.GetEnvironmentVariable("WX") ?? "").Contains('2'))
         {
             Canvas.ClipRect(area);
             return;
@@ -249,6 +249,27 @@ sealed class Painter
 
         if (fadesAsOne)
             Pop();
+    }
+
+    /// <summary>
+    /// Draws an image over a rectangle of the current space. Where that covers as many pixels as the image has, give or
+    /// take half a pixel, the image is put on whole pixels and copied: filtering a picture that is not scaled only blurs
+    /// it, and costs several times as much.
+    /// </summary>
+    public void DrawImage(SKImage image, SKRect area, SKPaint paint)
+    {
+        var m = Canvas.TotalMatrix;
+        var (width, height) = (area.Width * m.ScaleX, area.Height * m.ScaleY);
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || Math.Abs(width - image.Width) >= 0.5f || Math.Abs(height - image.Height) >= 0.5f)
+        {
+            Canvas.DrawImage(image, area, Smooth, paint);
+            return;
+        }
+
+        var corner = m.MapPoint(area.Left, area.Top);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+        Canvas.SetMatrix(m);
     }
 
     public bool Reaches(Rect rect)

@@ -14,6 +14,9 @@ static class MirrorView
     const int BulbsPerSide = 5;
     const float BulbPitch = 102, ChaseSeconds = 1.3f, Enlargement = 1.04f;
 
+    /// <summary>How much quicker than a plain wave the bulbs turn: they spend a quarter of the time turning.</summary>
+    const float Sharpness = 2.5f;
+
     /// <summary>The mirror's width and height, frame and all.</summary>
     public const float Side = (Glass + 2 * Border) * Enlargement;
 
@@ -29,11 +32,15 @@ static class MirrorView
     }))
     { IsNeverScaled = true };
 
-    /// <summary>Every other bulb brightens while its neighbours dim.</summary>
+    /// <summary>
+    /// Every other bulb brightens while its neighbours dim, quickly, and all hold until the next turn, as a marquee's do.
+    /// A bulb that holds is not drawn again, nor what lies around it.
+    /// </summary>
     static readonly AnimationClip Chase = new("chase", ChaseSeconds, (lights, t) =>
     {
+        var turn = Math.Clamp(Sharpness * MathF.Sin(t * MathF.Tau), -1, 1);
         for (var i = 0; i < lights.Children.Length; i++)
-            lights.Children[i].Get<Image>().Color = Color.White.WithAlpha(0.6f + 0.4f * MathF.Sin(t * MathF.Tau + i * MathF.PI));
+            lights.Children[i].Get<Image>().Color = Color.White.WithAlpha(0.8f + 0.2f * (i % 2 == 0 ? turn : -turn));
     })
     { Loops = true, PosesPerSecond = Motion.LoopPoses };
 

@@ -26,6 +26,10 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     /// <summary>The window's pixels that <see cref="bitmap"/> draws in, if it draws in them.</summary>
     SDL_Surface* drawnIn;
 
+    /// <summary>Where those pixels were, and how they lay: SDL makes them anew as the window changes size, and may make the
+    /// new surface where the old one was.</summary>
+    (nint Pixels, int Width, int Height, int Pitch) drawnLayout;
+
     public static CpuSurface? TryCreate(SDL_Window* window)
     {
         // SDL would try OpenGL once more, and make the window anew to do so. X11 takes plain pixels.
@@ -41,13 +45,14 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         var shown = drawsInWindow ? SDL_GetWindowSurface(window) : null;
         if (shown is not null && shown->w == pixels.Width && shown->h == pixels.Height && ColorTypeOf(shown->format) is { } type)
         {
-            if (drawnIn != shown)
+            if (drawnIn != shown || drawnLayout != LayoutOf(shown))
             {
                 Dispose();
                 bitmap = new SKBitmap();
                 bitmap.InstallPixels(new SKImageInfo(shown->w, shown->h, type, SKAlphaType.Premul), shown->pixels, shown->pitch);
                 canvas = new SKCanvas(bitmap);
                 drawnIn = shown;
+                drawnLayout = LayoutOf(shown);
                 HoldsLastPicture = false;
             }
 
@@ -70,8 +75,9 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     {
         var shown = SDL_GetWindowSurface(window);
         // The bitmap holds the picture all the same; the window gets all of it once it has pixels again.
-        HoldsLastPicture = bitmap is not null && (drawnIn is null || shown == drawnIn);
-        if (shown is null || bitmap is null || drawnIn is not null && shown != drawnIn)
+        var drawnThere = drawnIn is null || shown == drawnIn && drawnLayout == LayoutOf(shown);
+        HoldsLastPicture = bitmap is not null && drawnThere;
+        if (shown is null || bitmap is null || !drawnThere)
         {
             shownBefore = null;
             return;
@@ -107,6 +113,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         bitmap?.Dispose();
         (canvas, bitmap) = (null, null);
     }
+
+    static (nint, int, int, int) LayoutOf(SDL_Surface* surface) => ((nint)surface->pixels, surface->w, surface->h, surface->pitch);
 
     /// <summary>Four bytes a pixel in Skia's order, the fourth unused or alpha; null for any other format.</summary>
     static SKColorType? ColorTypeOf(SDL_PixelFormat format) => format switch

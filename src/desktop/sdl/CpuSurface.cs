@@ -126,11 +126,27 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 
     void Copy(SDL_Surface* shown, SKRectI area)
     {
-        if (drawnIn is not null)
-            return;
+        if (drawnIn is null)
+            Copy(bitmap!, shown, area);
+    }
 
-        var from = (byte*)bitmap!.GetPixels() + area.Top * bitmap.RowBytes + area.Left * sizeof(uint);
+    /// <summary>
+    /// Copies an area of a bitmap to the same place in a surface. Given pixels of its own format, SDL copies whole pitches
+    /// from the area's first pixel on, which runs past the end of the surface for an area in its lower right corner; so
+    /// those are copied a row at a time here.
+    /// </summary>
+    internal static void Copy(SKBitmap bitmap, SDL_Surface* shown, SKRectI area)
+    {
+        var from = (byte*)bitmap.GetPixels() + area.Top * bitmap.RowBytes + area.Left * sizeof(uint);
         var to = (byte*)shown->pixels + area.Top * shown->pitch + area.Left * SDL_BYTESPERPIXEL(shown->format);
-        SDL_ConvertPixels(area.Width, area.Height, Format, (nint)from, bitmap.RowBytes, shown->format, (nint)to, shown->pitch);
+        if (shown->format != Format)
+        {
+            SDL_ConvertPixels(area.Width, area.Height, Format, (nint)from, bitmap.RowBytes, shown->format, (nint)to, shown->pitch);
+            return;
+        }
+
+        var row = area.Width * sizeof(uint);
+        for (var y = 0; y < area.Height; y++)
+            Buffer.MemoryCopy(from + y * bitmap.RowBytes, to + y * shown->pitch, row, row);
     }
 }

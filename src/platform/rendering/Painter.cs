@@ -72,12 +72,12 @@ sealed class Painter
     /// <summary>From the screen's units to the canvas's pixels, y down.</summary>
     public Matrix3x2 ScreenToPixels => screenToPixels;
 
-    /// <summary>Moves a space by less than half a pixel, so that its origin lies on a corner of the canvas's pixels.</summary>
+    /// <summary>
+    /// Moves a space by less than half a pixel, so that its origin lies on a corner of the canvas's pixels. A turned space
+    /// moves alike: the canvas itself is never turned.
+    /// </summary>
     public Matrix3x2 OnWholePixels(Matrix3x2 matrix)
     {
-        if (matrix.M12 != 0 || matrix.M21 != 0)
-            return matrix;
-
         var pixel = Vector2.Transform(matrix.Translation, screenToPixels);
         matrix.Translation += (Vector2.Round(pixel) - pixel) / new Vector2(screenToPixels.M11, screenToPixels.M22);
         return matrix;

@@ -211,6 +211,36 @@ public class RenderingTests : StageTest
         Assert.Equal(Color.Clear, Renderer.WindowVeil);
     }
 
+    /// <summary>
+    /// On the processor a tinted sprite is drawn from pixels that were tinted once and are kept beside its own, in the
+    /// colours that drawing it through the tint gives; a material is laid on alike.
+    /// </summary>
+    [FreshFact]
+    public void A_tinted_sprite_is_tinted_once_and_its_pixels_are_kept()
+    {
+        var sprite = new PaintedSprite(new Vector2(400), (canvas, rect) =>
+        {
+            canvas.Clear(SKColors.White);
+            canvas.ClipRect(rect with { Left = rect.MidX });
+            canvas.Clear(SKColors.White.WithAlpha(128));
+        });
+        var image = Box("tinted", 400, 400).Add(new Image { Sprite = sprite });
+        var left = Middle - new Vector2(100, 0);
+        PixelAt(Middle);
+        var own = Renderer.KeptBytes;
+
+        image.Color = Color.FromRgb(0xC86432);
+        Assert.Equal(new SKColor(0xC8, 0x64, 0x32), PixelAt(left));
+        Assert.True(PixelAt(Middle + new Vector2(100, 0)) is { Red: 100 or 101, Green: 50, Blue: 25 }, "the translucent half");
+        Assert.Equal(2 * own, Renderer.KeptBytes);
+        PixelAt(Middle);
+        Assert.Equal(2 * own, Renderer.KeptBytes);
+
+        image.Material = new Material(Saturation: 0);
+        Assert.True(PixelAt(left) is { Red: > 0 } gray && gray.Red == gray.Green && gray.Green == gray.Blue, $"{PixelAt(left)}");
+        Assert.Equal(3 * own, Renderer.KeptBytes);
+    }
+
     [FreshFact]
     public void A_capture_leaves_out_what_lies_over_its_subject()
     {

@@ -142,6 +142,21 @@ sealed class Painter
         return pixels.GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// The pixels as the paint's colour filter leaves them, where they are better filtered once than at every drawing: on
+    /// the processor, where a filter costs many times the drawing. The paint then goes without it.
+    /// </summary>
+    public SKImage? PixelsOf(IPixelSource source, int variant, SKPaint paint)
+    {
+        var pixels = PixelsOf(source, variant);
+        if (pixels is null || paint.ColorFilter is not { } filter || Canvas.Context is not null
+            || PixelCache.Filtered(source, variant, filter, pixels) is not { } filtered)
+            return pixels;
+
+        paint.ColorFilter = null;
+        return filtered;
+    }
+
     /// <summary>Whether each push since <see cref="Begin(SKCanvas, Rect, Matrix3x2)"/> clipped to rounded corners.</summary>
     readonly Stack<bool> rounded = new();
     int roundedClips;

@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Wardrobia.Platform;
@@ -6,9 +9,6 @@ namespace Wardrobia.Platform;
 static class ColorFilters
 {
     const int MostKept = 256;
-
-    /// <summary>Sixteen bits below the point, for the tables that lay a matrix on a pixel's bytes.</summary>
-    const int One = 1 << 16;
 
     static readonly Dictionary<(Color32 Tint, Material? Material), SKColorFilter> filters = [];
     static readonly Dictionary<SKColorFilter, float[]> matrices = [];
@@ -48,53 +48,71 @@ static class ColorFilters
         if (pixels?.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888) || !matrices.TryGetValue(filter, out var matrix))
             return null;
 
-        var tables = Tables(matrix);
-        int[] channels = pixels.ColorType == SKColorType.Bgra8888 ? [2, 1, 0] : [0, 1, 2];
+        var weights = Weights(matrix, pixels.ColorType == SKColorType.Bgra8888 ? [2, 1, 0] : [0, 1, 2]);
         using var bitmap = new SKBitmap(pixels.Info);
         var from = pixels.GetPixelSpan<byte>();
         var to = bitmap.GetPixelSpan();
         var width = pixels.Width * sizeof(uint);
         for (var y = 0; y < pixels.Height; y++)
-            FilterRow(from.Slice(y * pixels.RowBytes, width), to.Slice(y * bitmap.RowBytes, width), tables, channels);
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(from.Slice(y * pixels.RowBytes, width));
+            FilterRow(row, MemoryMarshal.Cast<byte, uint>(to.Slice(y * bitmap.RowBytes, width)), weights);
+        }
 
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
 
-    /// <param name="channels">Where red, green and blue lie in each pixel's four bytes; alpha is the last.</param>
-    static void FilterRow(ReadOnlySpan<byte> row, Span<byte> filtered, int[] tables, int[] channels)
-    {
-        for (var x = 0; x < row.Length; x += sizeof(uint))
-        {
-            var (red, green, blue, alpha) = (row[x + channels[0]], row[x + channels[1]], row[x + channels[2]], row[x + 3]);
-            for (var c = 0; c < 3; c++)
-            {
-                var at = c * 4 * 256;
-                var sum = tables[at + red] + tables[at + 256 + green] + tables[at + 512 + blue] + tables[at + 768 + alpha];
-                filtered[x + channels[c]] = (byte)Math.Clamp((sum + One / 2) >> 16, 0, alpha);
-            }
-
-            filtered[x + 3] = alpha;
-        }
-    }
-
     /// <summary>
-    /// For each of red, green and blue, what each byte of red, green, blue and alpha adds to it. A premultiplied pixel takes
-    /// the matrix's offset in proportion to its alpha, which these filters leave as it is.
+    /// For each of a pixel's first three bytes, what each of the first three and the alpha add to it. A premultiplied pixel
+    /// takes the matrix's offset in proportion to its alpha, which these filters leave as it is.
     /// </summary>
-    static int[] Tables(float[] matrix)
+    /// <param name="channels">Which of red, green and blue each of the first three bytes holds.</param>
+    static Vector<float>[] Weights(float[] matrix, int[] channels)
     {
-        var tables = new int[3 * 4 * 256];
-        for (var c = 0; c < 3; c++)
+        var weights = new Vector<float>[12];
+        for (var output = 0; output < 3; output++)
             for (var input = 0; input < 4; input++)
-            {
-                var weight = matrix[c * 5 + (input < 3 ? input : 4)];
-                for (var value = 0; value < 256; value++)
-                    tables[(c * 4 + input) * 256 + value] = (int)MathF.Round(weight * value * One);
-            }
-
-        return tables;
+                weights[output * 4 + input] = new Vector<float>(matrix[channels[output] * 5 + (input < 3 ? channels[input] : 4)]);
+        return weights;
     }
+
+    /// <summary>As many pixels at a time as the processor's vectors hold; optimised at once, as it runs too seldom to be later.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void FilterRow(ReadOnlySpan<uint> row, Span<uint> filtered, Vector<float>[] weights)
+    {
+        var whole = row.Length - row.Length % Vector<uint>.Count;
+        var from = MemoryMarshal.Cast<uint, Vector<uint>>(row[..whole]);
+        var to = MemoryMarshal.Cast<uint, Vector<uint>>(filtered[..whole]);
+        for (var i = 0; i < from.Length; i++)
+            to[i] = Filter(from[i], weights);
+        if (whole == row.Length)
+            return;
+
+        Span<uint> last = stackalloc uint[Vector<uint>.Count];
+        row[whole..].CopyTo(last);
+        Filter(new Vector<uint>(last), weights).CopyTo(last);
+        last[..(row.Length - whole)].CopyTo(filtered[whole..]);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector<uint> Filter(Vector<uint> pixels, Vector<float>[] w)
+    {
+        var low = new Vector<uint>(0xFF);
+        var first = Vector.ConvertToSingle(Vector.AsVectorInt32(pixels & low));
+        var second = Vector.ConvertToSingle(Vector.AsVectorInt32((pixels >> 8) & low));
+        var third = Vector.ConvertToSingle(Vector.AsVectorInt32((pixels >> 16) & low));
+        var alpha = Vector.ConvertToSingle(Vector.AsVectorInt32(pixels >> 24));
+        return (pixels & new Vector<uint>(0xFF000000))
+            | Byte(first * w[0] + second * w[1] + third * w[2] + alpha * w[3], alpha)
+            | Byte(first * w[4] + second * w[5] + third * w[6] + alpha * w[7], alpha) << 8
+            | Byte(first * w[8] + second * w[9] + third * w[10] + alpha * w[11], alpha) << 16;
+    }
+
+    /// <summary>Rounded, and within what the alpha allows a premultiplied colour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector<uint> Byte(Vector<float> value, Vector<float> alpha) => Vector.AsVectorUInt32(
+        Vector.ConvertToInt32Native(Vector.Min(Vector.Max(value + new Vector<float>(0.5f), Vector<float>.Zero), alpha)));
 
     static float[] Multiply(Color32 tint) =>
     [

@@ -144,12 +144,13 @@ sealed class Painter
 
     /// <summary>
     /// The pixels as the paint's colour filter leaves them, where they are better filtered once than at every drawing: on
-    /// the processor, where a filter costs many times the drawing. The paint then goes without it.
+    /// the processor, where a filter costs many times the drawing. The paint then goes without it. A patient painter's
+    /// drawing is played in the background, and filters there.
     /// </summary>
     public SKImage? PixelsOf(IPixelSource source, int variant, SKPaint paint)
     {
         var pixels = PixelsOf(source, variant);
-        if (pixels is null || paint.ColorFilter is not { } filter || Canvas.Context is not null
+        if (pixels is null || paint.ColorFilter is not { } filter || Canvas.Context is not null || IsPatient
             || PixelCache.Filtered(source, variant, filter, pixels) is not { } filtered)
             return pixels;
 

@@ -31,7 +31,7 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) 
 
     internal override void Draw(Painter painter, SKRect area, SKPaint brush)
     {
-        var image = painter.PixelsOf(this, PixelsPerScreenWidth(painter))!;
+        var image = painter.PixelsOf(this, PixelsPerScreenWidth(painter), brush)!;
         if (Border is { } border)
         {
             DrawSliced(painter.Canvas, image, border, SKRect.Inflate(area, Bleed, Bleed), brush);

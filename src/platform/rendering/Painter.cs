@@ -72,12 +72,12 @@ sealed class Painter
     /// <summary>From the screen's units to the canvas's pixels, y down.</summary>
     public Matrix3x2 ScreenToPixels => screenToPixels;
 
-    /// <summary>Moves a space by less than half a pixel, so that its origin lies on a corner of the canvas's pixels.</summary>
+    /// <summary>
+    /// Moves a space by less than half a pixel, so that its origin lies on a corner of the canvas's pixels. A turned space
+    /// moves alike: the canvas itself is never turned.
+    /// </summary>
     public Matrix3x2 OnWholePixels(Matrix3x2 matrix)
     {
-        if (matrix.M12 != 0 || matrix.M21 != 0)
-            return matrix;
-
         var pixel = Vector2.Transform(matrix.Translation, screenToPixels);
         matrix.Translation += (Vector2.Round(pixel) - pixel) / new Vector2(screenToPixels.M11, screenToPixels.M22);
         return matrix;
@@ -140,6 +140,22 @@ sealed class Painter
         }
 
         return pixels.GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// The pixels as the paint's colour filter leaves them, where they are better filtered once than at every drawing: on
+    /// the processor, where a filter costs many times the drawing. The paint then goes without it. A patient painter's
+    /// drawing is played in the background, and filters there.
+    /// </summary>
+    public SKImage? PixelsOf(IPixelSource source, int variant, SKPaint paint)
+    {
+        var pixels = PixelsOf(source, variant);
+        if (pixels is null || paint.ColorFilter is not { } filter || Canvas.Context is not null || IsPatient
+            || PixelCache.Filtered(source, variant, filter, pixels) is not { } filtered)
+            return pixels;
+
+        paint.ColorFilter = null;
+        return filtered;
     }
 
     /// <summary>Whether each push since <see cref="Begin(SKCanvas, Rect, Matrix3x2)"/> clipped to rounded corners.</summary>

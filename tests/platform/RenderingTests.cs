@@ -135,6 +135,48 @@ public class RenderingTests : StageTest
         SKColor At(Vector2 point) => bitmap.GetPixel((int)point.X / 4, (Stage.Height - (int)point.Y) / 4);
     }
 
+    /// <summary>
+    /// A tilted figure that moves is drawn from its picture, in the very pixels that drawing its children there gives, for
+    /// as long as its tilt stays; a new tilt draws the children again until a picture of that one is made.
+    /// </summary>
+    [FreshFact]
+    public void A_kept_picture_holds_in_a_turned_space_while_the_turn_stays()
+    {
+        var figure = Box("figure", 400, 400);
+        (figure.Rotation, figure.AnchoredPosition) = (9, new Vector2(-150.6f, 21.3f));
+        var patches = Enumerable.Range(0, 10).Select(i => Patch(i % 2 == 0 ? Red : Blue, figure, 400 - 36 * i)).ToList();
+        using var kept = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        using var drawn = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        var steps = DrawingSteps();
+        figure.KeepsPicture = true;
+        DrawUntilKept(kept);
+        Assert.True(DrawingSteps() < steps / 2, "the resting figure is drawn layer by layer");
+
+        figure.AnchoredPosition = new Vector2(93.4f, -61.7f);
+        Assert.True(DrawingSteps() < steps / 2, "the moved figure is drawn layer by layer");
+        Draw(kept);
+
+        // A change below that is undone at once has the children drawn as they are.
+        patches[^1].Node.Active = false;
+        patches[^1].Node.Active = true;
+        Draw(drawn);
+        AssertAlike();
+
+        figure.Rotation = 12;
+        Assert.True(DrawingSteps() >= steps, "the figure is drawn from a picture of another tilt");
+        Draw(drawn);
+        DrawUntilKept(kept);
+        AssertAlike();
+
+        void AssertAlike()
+        {
+            var want = drawn.GetPixelSpan();
+            var got = kept.GetPixelSpan();
+            for (var i = 0; i < want.Length; i++)
+                Assert.True(Math.Abs(want[i] - got[i]) <= 1, $"byte {i} of the picture is {got[i]} where drawing gives {want[i]}");
+        }
+    }
+
     [FreshFact]
     public void No_particle_is_born_in_its_emitters_hollow()
     {
@@ -169,6 +211,36 @@ public class RenderingTests : StageTest
         Assert.Equal(Color.Clear, Renderer.WindowVeil);
     }
 
+    /// <summary>
+    /// On the processor a tinted sprite is drawn from pixels that were tinted once and are kept beside its own, in the
+    /// colours that drawing it through the tint gives; a material is laid on alike.
+    /// </summary>
+    [FreshFact]
+    public void A_tinted_sprite_is_tinted_once_and_its_pixels_are_kept()
+    {
+        var sprite = new PaintedSprite(new Vector2(400), (canvas, rect) =>
+        {
+            canvas.Clear(SKColors.White);
+            canvas.ClipRect(rect with { Left = rect.MidX });
+            canvas.Clear(SKColors.White.WithAlpha(128));
+        });
+        var image = Box("tinted", 400, 400).Add(new Image { Sprite = sprite });
+        var left = Middle - new Vector2(100, 0);
+        PixelAt(Middle);
+        var own = Renderer.KeptBytes;
+
+        image.Color = Color.FromRgb(0xC86432);
+        Assert.Equal(new SKColor(0xC8, 0x64, 0x32), PixelAt(left));
+        Assert.True(PixelAt(Middle + new Vector2(100, 0)) is { Red: 100 or 101, Green: 50, Blue: 25 }, "the translucent half");
+        Assert.Equal(2 * own, Renderer.KeptBytes);
+        PixelAt(Middle);
+        Assert.Equal(2 * own, Renderer.KeptBytes);
+
+        image.Material = new Material(Saturation: 0);
+        Assert.True(PixelAt(left) is { Red: > 0 } gray && gray.Red == gray.Green && gray.Green == gray.Blue, $"{PixelAt(left)}");
+        Assert.Equal(3 * own, Renderer.KeptBytes);
+    }
+
     [FreshFact]
     public void A_capture_leaves_out_what_lies_over_its_subject()
     {
@@ -180,6 +252,33 @@ public class RenderingTests : StageTest
 
         Assert.Equal(new Vector2(200), picture.Size);
         Assert.All([(0, 0), (199, 199)], at => Assert.Equal((Color32)Red, picture.PixelAt(at.Item1, at.Item2)));
+    }
+
+    [FreshTheory]
+    [InlineData(1, true)]
+    [InlineData(1.04, false)]
+    public void A_painting_shown_at_its_own_size_is_copied_pixel_for_pixel_wherever_it_lies(float scale, bool isSharp)
+    {
+        // Columns four units wide, a pixel each in a window a quarter of the screen's size, laid half a pixel aside.
+        using var white = new SKPaint { Color = SKColors.White };
+        var stripes = new PaintedSprite(new Vector2(160), (canvas, rect) =>
+        {
+            for (var x = 0f; x < rect.Width; x += 8)
+                canvas.DrawRect(x, 0, 4, rect.Height, white);
+        })
+        { IsNeverScaled = true };
+        var node = Box("stripes", 160, 160);
+        node.Add(new Image { Sprite = stripes });
+        (node.AnchoredPosition, node.Scale) = (new Vector2(2, 2), new Vector2(scale));
+
+        using var bitmap = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+        var row = Enumerable.Range(bitmap.Width / 2 - 15, 30).Select(x => bitmap.GetPixel(x, bitmap.Height / 2).Red).ToList();
+
+        Assert.Equal(isSharp, row.All(level => level is 0 or 255));
+        Assert.Contains(row, level => level > 128);
     }
 
     [FreshFact]
@@ -275,6 +374,35 @@ public class RenderingTests : StageTest
 
         text.Node.Size = new Vector2(4000, 60);
         Assert.Equal(name, text.Shown);
+    }
+
+    /// <summary>How many steps a recording of the whole screen takes.</summary>
+    static int DrawingSteps()
+    {
+        var pixels = SKRect.Create(Stage.Width / 4, Stage.Height / 4);
+        using var recorder = new SKPictureRecorder();
+        Renderer.DrawScreen(recorder.BeginRecording(pixels), pixels);
+        using var drawing = recorder.EndRecording();
+        return drawing.ApproximateOperationCount;
+    }
+
+    /// <summary>Draws the screen until a figure that rests has had the time to make its picture, which the last drawing shows.</summary>
+    static void DrawUntilKept(SKBitmap bitmap)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            Draw(bitmap);
+            Thread.Sleep(20);
+        }
+
+        Draw(bitmap);
+    }
+
+    static void Draw(SKBitmap bitmap)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Renderer.DrawScreen(canvas, bitmap.Info.Rect);
     }
 
     static PackedInk Ink(SKColor color, Vector2 offset, float size)

@@ -4,18 +4,31 @@ using static SDL.SDL3;
 
 namespace Wardrobia.Desktop;
 
-/// <summary>Draws on the processor and copies the picture into the window, whatever format its pixels have.</summary>
+/// <summary>
+/// Draws on the processor. On X11 it draws straight into the window's own pixels, which stay as they were between pictures;
+/// elsewhere, or where their format is not one that Skia draws in, it draws into a bitmap of its own and copies the
+/// changed areas into the window.
+/// </summary>
 sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 {
     /// <summary>Skia's quickest routines are those for its own order of channels.</summary>
     static readonly SDL_PixelFormat Format =
         SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SDL_PIXELFORMAT_BGRX32 : SDL_PIXELFORMAT_RGBX32;
 
+    readonly bool drawsInWindow = SDL_GetCurrentVideoDriver() == "x11";
+
     SKBitmap? bitmap;
     SKCanvas? canvas;
 
     /// <summary>The window's own pixels, as they were at the last picture: a new one shows nothing of it yet.</summary>
     SDL_Surface* shownBefore;
+
+    /// <summary>The window's pixels that <see cref="bitmap"/> draws in, if it draws in them.</summary>
+    SDL_Surface* drawnIn;
+
+    /// <summary>Where those pixels were, and how they lay: SDL makes them anew as the window changes size, and may make the
+    /// new surface where the old one was.</summary>
+    (nint Pixels, int Width, int Height, int Pitch) drawnLayout;
 
     public static CpuSurface? TryCreate(SDL_Window* window)
     {
@@ -29,11 +42,29 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 
     public SKCanvas Begin(SKSizeI pixels)
     {
-        if (bitmap?.Info.Size != pixels)
+        var shown = drawsInWindow ? SDL_GetWindowSurface(window) : null;
+        if (shown is not null && shown->w == pixels.Width && shown->h == pixels.Height && ColorTypeOf(shown->format) is { } type)
+        {
+            if (drawnIn != shown || drawnLayout != LayoutOf(shown))
+            {
+                Dispose();
+                bitmap = new SKBitmap();
+                bitmap.InstallPixels(new SKImageInfo(shown->w, shown->h, type, SKAlphaType.Premul), shown->pixels, shown->pitch);
+                canvas = new SKCanvas(bitmap);
+                drawnIn = shown;
+                drawnLayout = LayoutOf(shown);
+                HoldsLastPicture = false;
+            }
+
+            return canvas!;
+        }
+
+        if (drawnIn is not null || bitmap?.Info.Size != pixels)
         {
             Dispose();
             bitmap = new SKBitmap(pixels.Width, pixels.Height);
             canvas = new SKCanvas(bitmap);
+            drawnIn = null;
             HoldsLastPicture = false;
         }
 
@@ -44,8 +75,9 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     {
         var shown = SDL_GetWindowSurface(window);
         // The bitmap holds the picture all the same; the window gets all of it once it has pixels again.
-        HoldsLastPicture = bitmap is not null;
-        if (shown is null || bitmap is null)
+        var drawnThere = drawnIn is null || shown == drawnIn && drawnLayout == LayoutOf(shown);
+        HoldsLastPicture = bitmap is not null && drawnThere;
+        if (shown is null || bitmap is null || !drawnThere)
         {
             shownBefore = null;
             return;
@@ -79,12 +111,42 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     {
         canvas?.Dispose();
         bitmap?.Dispose();
+        (canvas, bitmap) = (null, null);
     }
+
+    static (nint, int, int, int) LayoutOf(SDL_Surface* surface) => ((nint)surface->pixels, surface->w, surface->h, surface->pitch);
+
+    /// <summary>Four bytes a pixel in Skia's order, the fourth unused or alpha; null for any other format.</summary>
+    static SKColorType? ColorTypeOf(SDL_PixelFormat format) => format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        _ => null,
+    };
 
     void Copy(SDL_Surface* shown, SKRectI area)
     {
-        var from = (byte*)bitmap!.GetPixels() + area.Top * bitmap.RowBytes + area.Left * sizeof(uint);
+        if (drawnIn is null)
+            Copy(bitmap!, shown, area);
+    }
+
+    /// <summary>
+    /// Copies an area of a bitmap to the same place in a surface. Given pixels of its own format, SDL copies whole pitches
+    /// from the area's first pixel on, which runs past the end of the surface for an area in its lower right corner; so
+    /// those are copied a row at a time here.
+    /// </summary>
+    internal static void Copy(SKBitmap bitmap, SDL_Surface* shown, SKRectI area)
+    {
+        var from = (byte*)bitmap.GetPixels() + area.Top * bitmap.RowBytes + area.Left * sizeof(uint);
         var to = (byte*)shown->pixels + area.Top * shown->pitch + area.Left * SDL_BYTESPERPIXEL(shown->format);
-        SDL_ConvertPixels(area.Width, area.Height, Format, (nint)from, bitmap.RowBytes, shown->format, (nint)to, shown->pitch);
+        if (shown->format != Format)
+        {
+            SDL_ConvertPixels(area.Width, area.Height, Format, (nint)from, bitmap.RowBytes, shown->format, (nint)to, shown->pitch);
+            return;
+        }
+
+        var row = area.Width * sizeof(uint);
+        for (var y = 0; y < area.Height; y++)
+            Buffer.MemoryCopy(from + y * bitmap.RowBytes, to + y * shown->pitch, row, row);
     }
 }

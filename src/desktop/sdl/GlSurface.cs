@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -30,18 +31,33 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Null where OpenGL is missing, or too old for Skia.</summary>
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <summary>Null where OpenGL is missing, too old for Skia, or itself drawn on the processor.</summary>
+    /// <param name="refusal">Why there is none.</param>
+    public static GlSurface? TryCreate(SDL_Window* window, out string refusal)
     {
+        refusal = "";
         var context = SDL_GL_CreateContext(window);
         if (context is null)
+        {
+            refusal = $"for want of OpenGL: {SDL_GetError()}";
             return null;
+        }
+
+        // A software driver spends several times what drawing straight on the processor does on the same picture.
+        if (RendererName() is { } name && IsSoftware(name) && !InsistsOnOpenGl)
+        {
+            SDL_GL_MakeCurrent(window, null);
+            SDL_GL_DestroyContext(context);
+            refusal = $"as OpenGL's only driver, {name}, draws on it as well";
+            return null;
+        }
 
         var functions = GRGlInterface.CreateOpenGl(FindFunction);
         if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
         {
             functions?.Dispose();
             SDL_GL_DestroyContext(context);
+            refusal = "as OpenGL is too old to draw with";
             return null;
         }
 
@@ -119,6 +135,25 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         gpu.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>Set to 1, the game draws with OpenGL even where a software driver runs it, to try that driver.</summary>
+    public const string SoftwareVariable = "WARDROBIA_SOFTWARE_OPENGL";
+
+    static bool InsistsOnOpenGl => Environment.GetEnvironmentVariable(SoftwareVariable) == "1";
+
+    /// <summary>The names that Mesa gives its rasterizers that run on the processor.</summary>
+    internal static bool IsSoftware(string renderer) =>
+        SoftwareRasterizers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    static readonly string[] SoftwareRasterizers = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer"];
+
+    /// <summary>The current context's GL_RENDERER.</summary>
+    static string? RendererName()
+    {
+        const uint GlRenderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
     }
 
     /// <summary>GLX claims to have any function that it is asked for, and calling its "egl" ones crashes the process.</summary>

@@ -26,14 +26,15 @@ public sealed unsafe class Window : IDisposable
     {
         GlSurface.ChooseFormat();
         Handle = Create(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
+        var refusal = $"for want of an OpenGL window: {SDL_GetError()}";
+        if (Handle is not null && GlSurface.TryCreate(Handle, out refusal) is { } accelerated)
         {
             surface = accelerated;
             Log.Info("Drawing with OpenGL.");
         }
         else
         {
-            Log.Info($"Drawing on the processor, for want of OpenGL: {SDL_GetError()}");
+            Log.Info($"Drawing on the processor, {refusal}");
             SDL_DestroyWindow(Handle);
             Handle = Create(title, size, 0);
             surface = CpuSurface.TryCreate(Handle) ?? throw new CannotStartException($"it gets no window ({SDL_GetError()}).");

@@ -20,8 +20,8 @@ sealed class BakedInk(PackedInk packed, string identity) : IPixelSource
     public void Draw(Painter painter, Vector2 corner, Vector2 scale, SKPaint paint)
     {
         var (at, size) = (corner + packed.Offset * scale, packed.Size * scale);
-        if (painter.PixelsOf(this, Halvings(painter, scale)) is { } image)
-            painter.Canvas.DrawImage(image, SKRect.Create(at.X, at.Y, size.X, size.Y), Painter.Smooth, paint);
+        if (painter.PixelsOf(this, Halvings(painter, scale), paint) is { } image)
+            painter.DrawImage(image, SKRect.Create(at.X, at.Y, size.X, size.Y), paint);
     }
 
     public SKImage? MakePixels(int halvings)

@@ -12,6 +12,12 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) 
     /// <summary>How far the painting may reach beyond the rectangle, as rims and shadows do.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>
+    /// Never drawn larger or smaller than its size: it is painted at the window's sharpness, and copied to the screen pixel
+    /// for pixel, where a small sprite that moves or pulses gets twice as many pixels.
+    /// </summary>
+    public bool IsNeverScaled { get; init; }
+
     /// <summary>When set, these edges keep their size and only the middle stretches (nine-slice).</summary>
     public Insets? Border { get; init; }
 
@@ -25,7 +31,7 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) 
 
     internal override void Draw(Painter painter, SKRect area, SKPaint brush)
     {
-        var image = painter.PixelsOf(this, PixelsPerScreenWidth(painter))!;
+        var image = painter.PixelsOf(this, PixelsPerScreenWidth(painter), brush)!;
         if (Border is { } border)
         {
             DrawSliced(painter.Canvas, image, border, SKRect.Inflate(area, Bleed, Bleed), brush);
@@ -33,7 +39,7 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) 
         }
 
         area.Inflate(Bleed * area.Width / Size.X, Bleed * area.Height / Size.Y);
-        painter.Canvas.DrawImage(image, area, Painter.Smooth, brush);
+        painter.DrawImage(image, area, brush);
     }
 
     Vector2 Density(int width, int height) => new Vector2(width, height) / (Size + new Vector2(2 * Bleed));
@@ -42,7 +48,7 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) 
     {
         // Small sprites get twice the window's pixels, which keeps them crisp while they move and pulse.
         var sharpness = painter.PixelsPerUnit;
-        if (Size.X * Size.Y < LargeArea)
+        if (!IsNeverScaled && Size.X * Size.Y < LargeArea)
             sharpness = Math.Max(sharpness, Math.Min(2 * sharpness, 1.5f));
         return (int)MathF.Round(sharpness * Stage.Width);
     }

@@ -72,12 +72,12 @@ sealed class Painter
     /// <summary>From the screen's units to the canvas's pixels, y down.</summary>
     public Matrix3x2 ScreenToPixels => screenToPixels;
 
-    /// <summary>Moves a space by less than half a pixel, so that its origin lies on a corner of the canvas's pixels.</summary>
+    /// <summary>
+    /// Moves a space by less than half a pixel, so that its origin lies on a corner of the canvas's pixels. A turned space
+    /// moves alike: the canvas itself is never turned.
+    /// </summary>
     public Matrix3x2 OnWholePixels(Matrix3x2 matrix)
     {
-        if (matrix.M12 != 0 || matrix.M21 != 0)
-            return matrix;
-
         var pixel = Vector2.Transform(matrix.Translation, screenToPixels);
         matrix.Translation += (Vector2.Round(pixel) - pixel) / new Vector2(screenToPixels.M11, screenToPixels.M22);
         return matrix;
@@ -142,6 +142,22 @@ sealed class Painter
         return pixels.GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// The pixels as the paint's colour filter leaves them, where they are better filtered once than at every drawing: on
+    /// the processor, where a filter costs many times the drawing. The paint then goes without it. A patient painter's
+    /// drawing is played in the background, and filters there.
+    /// </summary>
+    public SKImage? PixelsOf(IPixelSource source, int variant, SKPaint paint)
+    {
+        var pixels = PixelsOf(source, variant);
+        if (pixels is null || paint.ColorFilter is not { } filter || Canvas.Context is not null || IsPatient
+            || PixelCache.Filtered(source, variant, filter, pixels) is not { } filtered)
+            return pixels;
+
+        paint.ColorFilter = null;
+        return filtered;
+    }
+
     /// <summary>Whether each push since <see cref="Begin(SKCanvas, Rect, Matrix3x2)"/> clipped to rounded corners.</summary>
     readonly Stack<bool> rounded = new();
     int roundedClips;
@@ -155,7 +171,7 @@ sealed class Painter
         rounded.Push(radius > 0);
         roundedClips += radius > 0 ? 1 : 0;
         var area = Enter(rect);
-        if (radius <= 0)
+        if (radius <= 0 || Damaged is not null && (Environment.GetEnvironmentVariable("WX") ?? "").Contains('2'))
         {
             Canvas.ClipRect(area);
             return;
@@ -249,6 +265,27 @@ sealed class Painter
 
         if (fadesAsOne)
             Pop();
+    }
+
+    /// <summary>
+    /// Draws an image over a rectangle of the current space. Where that covers as many pixels as the image has, give or
+    /// take half a pixel, the image is put on whole pixels and copied: filtering a picture that is not scaled only blurs
+    /// it, and costs several times as much.
+    /// </summary>
+    public void DrawImage(SKImage image, SKRect area, SKPaint paint)
+    {
+        var m = Canvas.TotalMatrix;
+        var (width, height) = (area.Width * m.ScaleX, area.Height * m.ScaleY);
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || Math.Abs(width - image.Width) >= 0.5f || Math.Abs(height - image.Height) >= 0.5f)
+        {
+            Canvas.DrawImage(image, area, Smooth, paint);
+            return;
+        }
+
+        var corner = m.MapPoint(area.Left, area.Top);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+        Canvas.SetMatrix(m);
     }
 
     public bool Reaches(Rect rect)

@@ -15,21 +15,38 @@ interface IPixelSource
 /// <summary>The pixels of sprites that were wanted lately. Those wanted longest ago make room for new ones.</summary>
 static class PixelCache
 {
-    static readonly Dictionary<(object Identity, int Variant), Entry> entries = [];
+    static readonly Dictionary<(object Identity, int Variant, SKColorFilter? Filter), Entry> entries = [];
     static long drawing;
     static bool isGrowing;
 
     /// <summary>As of the last drawing.</summary>
     public static long Bytes { get; private set; }
 
-    public static bool Holds(IPixelSource source, int variant) => entries.ContainsKey((source.Identity, variant));
+    public static bool Holds(IPixelSource source, int variant) => entries.ContainsKey((source.Identity, variant, null));
 
     /// <summary>Has the pixels made in the background, unless they are there or under way.</summary>
     public static Task<SKImage?> Order(IPixelSource source, int variant)
     {
-        var entry = entries.GetValueOrDefault((source.Identity, variant)) ?? Add(source, variant);
+        var entry = entries.GetValueOrDefault((source.Identity, variant, null)) ?? Add(source, variant);
         entry.LastDrawing = drawing;
         return entry.Pixels;
+    }
+
+    /// <summary>
+    /// The pixels of a source as they come through a colour filter, made from its own pixels when first asked for, on this
+    /// thread: that costs about what drawing through the filter once does. Null where the filter cannot be laid on them.
+    /// </summary>
+    public static SKImage? Filtered(IPixelSource source, int variant, SKColorFilter filter, SKImage pixels)
+    {
+        var key = (source.Identity, variant, filter);
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            isGrowing = true;
+            entries[key] = entry = new Entry(Task.FromResult(ColorFilters.Apply(filter, pixels)));
+        }
+
+        entry.LastDrawing = drawing;
+        return entry.Image;
     }
 
     /// <summary>What the drawing just finished has wanted always stays, or it would be made again every frame.</summary>
@@ -43,7 +60,7 @@ static class PixelCache
     static Entry Add(IPixelSource source, int variant)
     {
         isGrowing = true;
-        return entries[(source.Identity, variant)] = new Entry(Background.Run(() => source.MakePixels(variant)));
+        return entries[(source.Identity, variant, null)] = new Entry(Background.Run(() => source.MakePixels(variant)));
     }
 
     static void Trim(long budget)

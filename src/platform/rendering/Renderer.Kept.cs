@@ -19,7 +19,8 @@ public static partial class Renderer
     /// Otherwise they are drawn as they are, and only where the damage lies; once nothing below has changed since the last
     /// drawing, their picture is made in the background meanwhile. Inside a mask with rounded corners they go into a layer
     /// all the same, because a picture passes the antialiased edge as a whole, where layer after layer would each let a
-    /// little more through. False on a graphics card, which has no use for a kept picture, and in a turned space.
+    /// little more through. A picture holds for one turn and size of the node's space, as a tilted figure keeps while it
+    /// moves; one that keeps turning is drawn as it is. False on a graphics card, which has no use for a kept picture.
     /// </summary>
     static bool DrawKeptPicture(Painter painter, Transform node, Matrix3x2 matrix, int coverDepth)
     {
@@ -27,12 +28,10 @@ public static partial class Renderer
             return false;
 
         var toPixels = matrix * painter.ScreenToPixels;
-        if (toPixels.M12 != 0 || toPixels.M21 != 0)
-            return false;
-
         var origin = Vector2.Round(toPixels.Translation);
         var kept = node.KeptPicture ??= new KeptPicture();
-        var look = new KeptPicture.Look(node.ChangesBelow, Damage.Wholes, toPixels.M11, toPixels.M22, node.Rect, painter.Material);
+        var look = new KeptPicture.Look(node.ChangesBelow, Damage.Wholes, toPixels with { Translation = Vector2.Zero },
+            node.Rect, painter.Material);
         if (kept.Shows.PinnedAt is not null)
             look = look with { PinnedAt = origin };
 
@@ -166,11 +165,10 @@ sealed class KeptPicture : IDisposable
     /// <summary>All that the children's picture depends on but where the node lies.</summary>
     /// <param name="Changes">The node's <see cref="Transform.ChangesBelow"/>.</param>
     /// <param name="Wholes">How often the whole screen was given up, as when sprites are let go.</param>
-    /// <param name="PixelsWide">Pixels to a unit of the node's space, across.</param>
-    /// <param name="PixelsHigh">Pixels to a unit of the node's space, up, which counts below zero as the canvas counts down.</param>
+    /// <param name="ToPixels">From the node's space to the canvas's pixels, but for where its origin lies: its size and turn.</param>
     /// <param name="Rect">Where the children's anchors lie.</param>
     /// <param name="Material">What the children inherit from above.</param>
     /// <param name="PinnedAt">Where the node's origin was when a picture that holds only there was made.</param>
     public readonly record struct Look(
-        int Changes, int Wholes, float PixelsWide, float PixelsHigh, Rect Rect, Material? Material, Vector2? PinnedAt = null);
+        int Changes, int Wholes, Matrix3x2 ToPixels, Rect Rect, Material? Material, Vector2? PinnedAt = null);
 }

@@ -41,5 +41,5 @@ public sealed class Texture : Sprite, IDisposable
         return codec is null ? null : SKBitmap.Decode(codec);
     }
 
-    internal override void Draw(Painter painter, SKRect area, SKPaint paint) => painter.Canvas.DrawImage(image, area, Painter.Smooth, paint);
+    internal override void Draw(Painter painter, SKRect area, SKPaint paint) => painter.DrawImage(image, area, paint);
 }

@@ -32,11 +32,13 @@ public static class Motion
         node.Rotation = InSteps(degrees * wave, 180 / MathF.PI / (PixelsPerUnitAt(node) * node.Size.Length() / 2)));
 
     /// <summary>
-    /// Floats up and down around the anchors, a whole pixel at a time; put the node inside one that positions it. A sprite
-    /// that moves by a fraction of a pixel is drawn again all over, and looks no different for it.
+    /// Floats up and down around the anchors, or along a line turned that many degrees anticlockwise, a whole pixel at a
+    /// time; put the node inside one that positions it. A sprite that moves by a fraction of a pixel is drawn again all
+    /// over, and looks no different for it.
     /// </summary>
-    public static AnimationClip Bob(float by, float seconds) => Swing("bob", seconds, (node, wave) =>
-        node.AnchoredPosition = new Vector2(0, InSteps(by * wave, 1 / PixelsPerUnitAt(node))));
+    public static AnimationClip Bob(float by, float seconds, float turned = 0) => Swing("bob", seconds, (node, wave) =>
+        node.AnchoredPosition = Vector2.Transform(new Vector2(0, InSteps(by * wave, 1 / PixelsPerUnitAt(node))),
+            Matrix3x2.CreateRotation(turned * MathF.PI / 180)));
 
     public static AnimationClip Spin(float seconds) =>
         new("spin", seconds, (node, t) => node.Rotation = -360 * t) { Loops = true };

@@ -46,6 +46,9 @@ public static class Placing
 
         public Transform Tilted(float degrees) => node.Also(it => it.Rotation = degrees);
 
+        /// <summary>Drawn on the processor from a picture of what it holds while that stays as it is: see <see cref="Transform.KeepsPicture"/>.</summary>
+        public Transform KeepingPicture() => node.Also(it => it.KeepsPicture = true);
+
         public Transform Tinted(Color color) => node.Also(it => it.Get<Graphic>().Color = color);
 
         public Transform Aligned(Vector2 side) => node.Also(it => it.Get<Text>().Alignment = side);

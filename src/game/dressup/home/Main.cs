@@ -106,9 +106,21 @@ public sealed partial class Main : PanelBase
         if (!GrowRoadAndPKManager.Instance.isFirstPk)
             return;
 
-        pkBtn.Node.ScaleTo(HintScale, HintSeconds).Looped(mode: LoopMode.PingPong).Stepped(HintPoses);
+        var button = pkBtn.Node;
+        Tween.Value(button, button.Scale.X, HintScale, HintSeconds, scale => button.Scale = new Vector2(InWholePixels(button, scale)))
+            .Looped(mode: LoopMode.PingPong).Stepped(HintPoses);
         guieMask.Active = true;
         GrowRoadAndPKManager.Instance.isFirstPk = false;
+    }
+
+    /// <summary>
+    /// The nearest scale at which the button is wider by whole pixels than at its own size. A pose that grows it by a
+    /// fraction of a pixel looks no different, and would draw all of it again.
+    /// </summary>
+    static float InWholePixels(Transform button, float scale)
+    {
+        var pixels = button.Size.X * Renderer.PixelsPerUnit * MathF.Sqrt(Math.Abs(button.Parent!.WorldMatrix.GetDeterminant()));
+        return pixels >= 1 ? 1 + MathF.Round((scale - 1) * pixels) / pixels : scale;
     }
 
     void SwitchMusic()

@@ -4,7 +4,7 @@ static class HomeView
 {
     const float MirrorY = 85, MenuY = -415, MenuPitch = 244, GroundHeight = 404;
     const float PlayHeight = 200, DressUpWidth = 578, PkWidth = 344;
-    const float SparklesSide = 1000, SparklesY = 230, LargestSparkle = 76;
+    const float SparklesSide = 1000, SparklesY = 230, LargestSparkle = 76, HandTilt = -155;
 
     static readonly Vector2 DressUpPlace = new(-192, 235), PkPlace = new(309, 235);
 
@@ -24,7 +24,7 @@ static class HomeView
         Picture("cloudBank", "Art/clouds").Docked(Bottom, 0, GroundHeight - 4),
         Picture("ground", Ground).Docked(Bottom),
         Sparkles().Sized(SparklesSide, SparklesSide).At(0, SparklesY),
-        Group("top", Picture("logo", "Logo").Playing(Motion.Bob(6, 4))).At(0, 620),
+        Group("top", Group("logo", Picture("art", "Logo")).KeepingPicture().Playing(Motion.Bob(6, 4))).At(0, 620),
         Group("middle",
             MirrorView.Build("panel").At(0, MirrorY),
             MenuButton(0, "Gallery", RoundButton("fileBtn", Palette.Sky, "gallery", HomeButton)),
@@ -58,9 +58,13 @@ static class HomeView
         PosesPerSecond = Motion.LoopPoses,
     });
 
-    /// <summary>Points at the battle button from below, where it covers nothing. It takes no presses.</summary>
+    /// <summary>
+    /// Points at the battle button from below, where it covers nothing, and pokes at it along the way it points. It takes
+    /// no presses.
+    /// </summary>
     static Transform Guide(string name) => Group(name,
         Patch("tip", Palette.Ink, 34).Sized(400, 68).At(-150, -183).Holding(
             Label("Text", "Try a style battle!", TextStyle.Caption with { Size = 40, Color = Color.White }).At(0, 2)),
-        Group("hand", Picture("pointer", "Art/pointer").Playing(Motion.Bob(12, 0.9f))).At(122, -122).Tilted(-155));
+        Group("hand", Group("pointer", Picture("art", "Art/pointer").Tilted(HandTilt)).KeepingPicture()
+            .Playing(Motion.Bob(12, 0.9f, turned: HandTilt))).At(122, -122));
 }

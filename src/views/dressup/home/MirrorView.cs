@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Wardrobia.Views;
 
-/// <summary>The home screen's dressing-room mirror. The showcase figures slide through its "bg/parent".</summary>
+/// <summary>
+/// The home screen's dressing-room mirror. The showcase figures slide through its "bg/parent". It is shown a little larger
+/// than it is laid out; the frame and the bulbs are painted at that size, so that they are copied to the screen pixel for
+/// pixel: they are drawn again whenever anything near them moves.
+/// </summary>
 static class MirrorView
 {
     const float Glass = 576, GlassRadius = 34;
@@ -10,32 +14,48 @@ static class MirrorView
     const int BulbsPerSide = 5;
     const float BulbPitch = 102, ChaseSeconds = 1.3f, Enlargement = 1.04f;
 
+    /// <summary>How much quicker than a plain wave the bulbs turn: they spend a quarter of the time turning.</summary>
+    const float Sharpness = 2.5f;
+
     /// <summary>The mirror's width and height, frame and all.</summary>
     public const float Side = (Glass + 2 * Border) * Enlargement;
 
     static readonly Color Filament = Color.FromRgb(0xFFFBE0);
 
-    static readonly Sprite Frame = new PaintedSprite(new Vector2(Glass + 2 * Border), PaintFrame) { Bleed = Lip + Rim + 16 };
+    static readonly Sprite Frame = new PaintedSprite(new Vector2(Side), Enlarged(PaintFrame)) { Bleed = (Lip + Rim + 16) * Enlargement };
 
-    static readonly Sprite Glow = new PaintedSprite(new Vector2(56), (canvas, rect) =>
+    static readonly Sprite Glow = new PaintedSprite(new Vector2(56 * Enlargement), Enlarged((canvas, rect) =>
     {
         canvas.Fill(rect.Grown(-4), rect.Width, Filament.WithAlpha(0.3f));
         canvas.Fill(rect.Grown(-10), rect.Width, Filament.WithAlpha(0.55f));
         canvas.Fill(rect.Grown(-16), rect.Width, Color.White);
-    });
+    }))
+    { IsNeverScaled = true };
 
-    /// <summary>Every other bulb brightens while its neighbours dim.</summary>
+    /// <summary>
+    /// Every other bulb brightens while its neighbours dim, quickly, and all hold until the next turn, as a marquee's do.
+    /// A bulb that holds is not drawn again, nor what lies around it.
+    /// </summary>
     static readonly AnimationClip Chase = new("chase", ChaseSeconds, (lights, t) =>
     {
+        var turn = Math.Clamp(Sharpness * MathF.Sin(t * MathF.Tau), -1, 1);
         for (var i = 0; i < lights.Children.Length; i++)
-            lights.Children[i].Get<Image>().Color = Color.White.WithAlpha(0.6f + 0.4f * MathF.Sin(t * MathF.Tau + i * MathF.PI));
+            lights.Children[i].Get<Image>().Color = Color.White.WithAlpha(0.8f + 0.2f * (i % 2 == 0 ? turn : -turn));
     })
     { Loops = true, PosesPerSecond = Motion.LoopPoses };
 
-    public static Transform Build(string name) => Picture(name, Frame).Scaled(Enlargement).Holding(
-        Group("bg", Group("parent").With(new ReachingBackdrops())).Sized(Glass, Glass).Masking(GlassRadius),
-        Group("lights", Bulbs().Select(place => Picture("bulb", Glow).At(place.X, place.Y))).Playing(Chase),
-        Picture("bow", "Art/bow").At(TopLeft, 44, -34).Playing(Motion.Sway(3, 3)));
+    public static Transform Build(string name) => Picture(name, Frame).Holding(
+        Group("bg", Group("parent").With(new ReachingBackdrops())).Sized(Glass, Glass).Masking(GlassRadius).Scaled(Enlargement),
+        Group("lights", Bulbs().Select(place => Picture("bulb", Glow).At(place.X * Enlargement, place.Y * Enlargement)))
+            .Playing(Chase),
+        Picture("bow", "Art/bow").At(TopLeft, 44 * Enlargement, -34 * Enlargement).Scaled(Enlargement).Playing(Motion.Sway(3, 3)));
+
+    /// <summary>Paints at the size that it is shown what is laid out at the mirror's own size.</summary>
+    static Action<SKCanvas, SKRect> Enlarged(Action<SKCanvas, SKRect> paint) => (canvas, rect) =>
+    {
+        canvas.Scale(Enlargement);
+        paint(canvas, SKRect.Create(rect.Left / Enlargement, rect.Top / Enlargement, rect.Width / Enlargement, rect.Height / Enlargement));
+    };
 
     /// <summary>From the middle of the mirror, once around it: a side's bulbs, then its corner's.</summary>
     static IEnumerable<Vector2> Bulbs()

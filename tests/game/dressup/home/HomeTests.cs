@@ -54,6 +54,22 @@ public class HomeTests
         Assert.Equal(Vector2.One, game.Node("PkBtn").Scale);
     }
 
+    [FreshFact]
+    public void The_battle_buttons_pulse_grows_it_a_whole_pixel_at_a_time_to_its_full_size_and_back()
+    {
+        using var game = new Playtest();
+        game.ToHome().Draw(540).Dispose();
+        var button = game.Node("PkBtn");
+        var widths = new List<float>();
+        game.AfterFrame = () => widths.Add(button.Scale.X * button.Size.X * Renderer.PixelsPerUnit);
+        game.Wait(2);
+
+        Assert.All(widths, width => Assert.Equal(MathF.Round(width), width, 0.01f));
+        Assert.InRange(widths.Max() / widths.Min(), 1.065f, 1.075f);
+        var steps = widths.Zip(widths.Skip(1)).Count(pair => pair.First != pair.Second);
+        Assert.InRange(steps, 20, 26);
+    }
+
     [FreshTheory]
     [InlineData("down/AvatarBtn")]
     [InlineData("down/PkBtn")]

@@ -15,7 +15,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     static readonly SDL_PixelFormat Format =
         SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SDL_PIXELFORMAT_BGRX32 : SDL_PIXELFORMAT_RGBX32;
 
-    readonly bool drawsInWindow = SDL_GetCurrentVideoDriver() == "x11";
+    readonly bool drawsInWindow = IsX11;
 
     SKBitmap? bitmap;
     SKCanvas? canvas;
@@ -33,7 +33,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     public static CpuSurface? TryCreate(SDL_Window* window)
     {
         // SDL would try OpenGL once more, and make the window anew to do so. X11 takes plain pixels.
-        if (SDL_GetCurrentVideoDriver() == "x11")
+        if (IsX11)
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         return window is not null && SDL_GetWindowSurface(window) is not null ? new CpuSurface(window) : null;
     }
@@ -45,7 +45,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         var shown = drawsInWindow ? SDL_GetWindowSurface(window) : null;
         if (shown is not null && shown->w == pixels.Width && shown->h == pixels.Height && ColorTypeOf(shown->format) is { } type)
         {
-            if (drawnIn != shown || drawnLayout != LayoutOf(shown))
+            if (!DrawsIn(shown))
             {
                 Dispose();
                 bitmap = new SKBitmap();
@@ -75,7 +75,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     {
         var shown = SDL_GetWindowSurface(window);
         // The bitmap holds the picture all the same; the window gets all of it once it has pixels again.
-        var drawnThere = drawnIn is null || shown == drawnIn && drawnLayout == LayoutOf(shown);
+        var drawnThere = drawnIn is null || DrawsIn(shown);
         HoldsLastPicture = bitmap is not null && drawnThere;
         if (shown is null || bitmap is null || !drawnThere)
         {
@@ -113,6 +113,10 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         bitmap?.Dispose();
         (canvas, bitmap) = (null, null);
     }
+
+    static bool IsX11 => SDL_GetCurrentVideoDriver() == "x11";
+
+    bool DrawsIn(SDL_Surface* shown) => shown is not null && shown == drawnIn && drawnLayout == LayoutOf(shown);
 
     static (nint, int, int, int) LayoutOf(SDL_Surface* surface) => ((nint)surface->pixels, surface->w, surface->h, surface->pitch);
 

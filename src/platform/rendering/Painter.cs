@@ -171,7 +171,7 @@ sealed class Painter
         rounded.Push(radius > 0);
         roundedClips += radius > 0 ? 1 : 0;
         var area = Enter(rect);
-        if (radius <= 0 || Damaged is not null && (Environment.GetEnvironmentVariable("WX") ?? "").Contains('2'))
+        if (radius <= 0)
         {
             Canvas.ClipRect(area);
             return;
@@ -275,8 +275,8 @@ sealed class Painter
     public void DrawImage(SKImage image, SKRect area, SKPaint paint)
     {
         var m = Canvas.TotalMatrix;
-        var (width, height) = (area.Width * m.ScaleX, area.Height * m.ScaleY);
-        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || Math.Abs(width - image.Width) >= 0.5f || Math.Abs(height - image.Height) >= 0.5f)
+        var isUpright = m is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
+        if (!isUpright || Math.Abs(area.Width * m.ScaleX - image.Width) >= 0.5f || Math.Abs(area.Height * m.ScaleY - image.Height) >= 0.5f)
         {
             Canvas.DrawImage(image, area, Smooth, paint);
             return;

@@ -31,6 +31,10 @@ public static partial class Renderer
     /// <summary>How many pixels a unit of the screen took when it was last drawn.</summary>
     public static float PixelsPerUnit { get; private set; } = 1;
 
+    /// <summary>How many pixels on the screen a unit of a node's parent took when the screen was last drawn.</summary>
+    public static float PixelsPerUnitAt(Transform node) =>
+        PixelsPerUnit * MathF.Sqrt(Math.Abs(node.Parent?.WorldMatrix.GetDeterminant() ?? 1));
+
     /// <summary>The size of the sprites' pixels that are being kept. A graphics card needs room for as much.</summary>
     public static long KeptBytes => PixelCache.Bytes;
 

@@ -29,7 +29,7 @@ public static class Motion
 
     /// <summary>Turns to and fro, a step at a time that moves its corners by a whole pixel.</summary>
     public static AnimationClip Sway(float degrees, float seconds) => Swing("sway", seconds, (node, wave) =>
-        node.Rotation = InSteps(degrees * wave, 180 / MathF.PI / (PixelsPerUnitAt(node) * node.Size.Length() / 2)));
+        node.Rotation = InSteps(degrees * wave, 180 / MathF.PI / (Renderer.PixelsPerUnitAt(node) * node.Size.Length() / 2)));
 
     /// <summary>
     /// Floats up and down around the anchors, or along a line turned that many degrees anticlockwise, a whole pixel at a
@@ -37,7 +37,7 @@ public static class Motion
     /// over, and looks no different for it.
     /// </summary>
     public static AnimationClip Bob(float by, float seconds, float turned = 0) => Swing("bob", seconds, (node, wave) =>
-        node.AnchoredPosition = Vector2.Transform(new Vector2(0, InSteps(by * wave, 1 / PixelsPerUnitAt(node))),
+        node.AnchoredPosition = Vector2.Transform(new Vector2(0, InSteps(by * wave, 1 / Renderer.PixelsPerUnitAt(node))),
             Matrix3x2.CreateRotation(turned * MathF.PI / 180)));
 
     public static AnimationClip Spin(float seconds) =>
@@ -48,8 +48,4 @@ public static class Motion
         new(name, seconds, (node, t) => pose(node, MathF.Sin(t * MathF.Tau))) { Loops = true, PosesPerSecond = LoopPoses };
 
     static float InSteps(float value, float step) => step > 0 && float.IsFinite(step) ? MathF.Round(value / step) * step : value;
-
-    /// <summary>How many pixels on the screen a unit of the node's parent takes.</summary>
-    static float PixelsPerUnitAt(Transform node) =>
-        Renderer.PixelsPerUnit * MathF.Sqrt(Math.Abs(node.Parent?.WorldMatrix.GetDeterminant() ?? 1));
 }

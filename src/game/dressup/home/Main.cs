@@ -119,7 +119,7 @@ public sealed partial class Main : PanelBase
     /// </summary>
     static float InWholePixels(Transform button, float scale)
     {
-        var pixels = button.Size.X * Renderer.PixelsPerUnit * MathF.Sqrt(Math.Abs(button.Parent!.WorldMatrix.GetDeterminant()));
+        var pixels = button.Size.X * Renderer.PixelsPerUnitAt(button);
         return pixels >= 1 ? 1 + MathF.Round((scale - 1) * pixels) / pixels : scale;
     }
 

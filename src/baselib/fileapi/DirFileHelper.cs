@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using static Trellis.Base.FileAPI.FileSystemCall;
 
 namespace Trellis.Base.FileAPI;
@@ -64,15 +65,17 @@ public static class DirFileHelper
 
     /// <summary>
     /// Copies a tree over whatever the destination holds. It copies all that it can and gives the first failure's code;
-    /// only a directory that cannot be listed raises. A link is copied as a link, so it leads where it led before.
-    /// A destination within the source, also by way of a link, is refused.
+    /// only a directory that cannot be listed raises. A linked file is copied as the file that it leads to, and a linked
+    /// directory as a directory, so that the copy needs nothing of the source once it is made; a link that leads nowhere
+    /// is a failure. A directory that the walk went through to come there, or one in the destination, is left out: its
+    /// copy would hold itself without end. A destination within the source, also by way of a link, is refused.
     /// </summary>
     public static int CopyFolder(string scrDirectoryPath, string desDirectoryPath)
     {
-        Try(() => FilePathHelper.IsWithin(FileKind.RealPath(desDirectoryPath), FileKind.RealPath(scrDirectoryPath)),
+        Try(() => new Walk(FileKind.RealPath(scrDirectoryPath), FileKind.RealPath(desDirectoryPath)),
             ERR_ASSET_FILE_ARGUMENT_ERROR,
-            out bool? within);
-        if (within != false)
+            out var walk);
+        if (walk is null || FilePathHelper.IsWithin(walk.Destination, walk.Source))
             return ERR_ASSET_FILE_ARGUMENT_ERROR;
 
         var status = CreateDirIfNotExist(desDirectoryPath);
@@ -81,36 +84,72 @@ public static class DirFileHelper
         if (!Directory.Exists(scrDirectoryPath))
             return ERR_ASSET_FOLDER_NOTEXIST;
 
-        foreach (var directory in Directory.GetDirectories(scrDirectoryPath))
+        return CopyEntries(scrDirectoryPath, desDirectoryPath, walk, [walk.Source]);
+    }
+
+    /// <summary>The real paths of a copy's source and destination.</summary>
+    sealed record Walk(string Source, string Destination)
+    {
+        /// <summary>
+        /// Whether a directory would copy itself without end: one that the walk went through to come there, or one in
+        /// the destination. A source within the destination is copied all the same.
+        /// </summary>
+        public bool GoesRound(string real, ImmutableStack<string> entered) =>
+            entered.Any(above => FilePathHelper.IsSame(real, above))
+            || (FilePathHelper.IsWithin(real, Destination) && !FilePathHelper.IsWithin(real, Source));
+    }
+
+    /// <summary>Copies what one directory of the walk holds; the real paths of it and those above it are entered.</summary>
+    static int CopyEntries(string source, string destination, Walk walk, ImmutableStack<string> entered)
+    {
+        var status = ERR_CommonSuccess;
+        foreach (var directory in Directory.GetDirectories(source))
         {
-            KeepFirstFailure(FileKind.IsLink(directory)
-                ? CopyLink(directory, DestinationOf(directory))
-                : CopyFolder(directory, DestinationOf(directory)));
+            Try(() => FileKind.IsLink(directory)
+                    ? FileKind.RealPath(directory)
+                    : Path.Join(entered.Peek(), Path.GetFileName(directory)),
+                ERR_ASSET_FILE_COPY_ERROR,
+                out var real);
+            if (real is null)
+                KeepFirstFailure(ERR_ASSET_FILE_COPY_ERROR);
+            else if (!walk.GoesRound(real, entered))
+                KeepFirstFailure(CopyDirectory(directory, DestinationOf(directory), real));
         }
-        foreach (var file in Directory.GetFiles(scrDirectoryPath))
+        foreach (var file in Directory.GetFiles(source))
         {
-            KeepFirstFailure(FileKind.IsLink(file)
-                ? CopyLink(file, DestinationOf(file))
-                : Try(() => FileKind.Copy(file, DestinationOf(file), overwrite: true), ERR_ASSET_FILE_COPY_ERROR));
+            var copy = DestinationOf(file);
+            KeepFirstFailure(Try(() =>
+            {
+                TakeAwayLink(copy);
+                FileKind.Copy(file, copy, overwrite: true);
+            }, ERR_ASSET_FILE_COPY_ERROR));
         }
         return status;
 
-        string DestinationOf(string entry) => Path.Join(desDirectoryPath, Path.GetFileName(entry));
+        int CopyDirectory(string inner, string copy, string real)
+        {
+            var made = Try(() =>
+            {
+                TakeAwayLink(copy);
+                Directory.CreateDirectory(copy);
+            }, ERR_ASSET_FILE_RW_ERROR);
+            return made == ERR_CommonSuccess ? CopyEntries(inner, copy, walk, entered.Push(real)) : made;
+        }
+
+        string DestinationOf(string entry) => Path.Join(destination, Path.GetFileName(entry));
 
         void KeepFirstFailure(int next) => status = status == ERR_CommonSuccess ? next : status;
     }
 
-    /// <summary>Puts a link where another was, or where nothing was; a directory there stays and is a failure.</summary>
-    static int CopyLink(string link, string destination) => Try(() =>
+    /// <summary>
+    /// Takes away a link that stands where a copy goes, as an earlier copy may have left, so that the copy is made
+    /// there and not written through the link into what it leads to.
+    /// </summary>
+    static void TakeAwayLink(string path)
     {
-        var target = new FileInfo(link).LinkTarget!;
-        if (FileKind.IsLink(destination) || File.Exists(destination))
-            File.Delete(destination);
-        if (Directory.Exists(link))
-            Directory.CreateSymbolicLink(destination, target);
-        else
-            File.CreateSymbolicLink(destination, target);
-    }, ERR_ASSET_FILE_COPY_ERROR);
+        if (FileKind.IsLink(path))
+            File.Delete(path);
+    }
 
     /// <summary>
     /// The entries that match, directory by directory in the order that the system's own search of the tree takes,

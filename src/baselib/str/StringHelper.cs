@@ -5,6 +5,9 @@ namespace Trellis.Base.Str;
 /// <summary>Searches and cuts texts. Every search is ordinal, so it finds the same in any culture.</summary>
 public static class StringHelper
 {
+    /// <summary>The longest that a validation may search before it gives up.</summary>
+    static readonly TimeSpan MatchTimeout = TimeSpan.FromSeconds(1);
+
     /// <summary>
     /// Counts how often the mark can be taken out, so "aabb" holds "ab" twice. A start outside the text is refused.
     /// </summary>
@@ -56,17 +59,35 @@ public static class StringHelper
         return ERR_CommonSuccess;
     }
 
-    /// <summary>Succeeds when the regular expression matches anywhere in the value.</summary>
+    /// <summary>
+    /// Succeeds when the regular expression matches anywhere in the value. An expression that is no expression is a
+    /// parameter error, and a search that goes on past MatchTimeout, as one that backtracks without end does, a timeout.
+    /// </summary>
     public static int QuickValidate(string _express, string? _value)
     {
         if (_value is null)
             return ERR_BASE_STRING_PARAMETER_ERROR;
 
-        var expression = new Regex(_express);
+        Regex expression;
+        try
+        {
+            expression = new Regex(_express, RegexOptions.None, MatchTimeout);
+        }
+        catch (ArgumentException)
+        {
+            return ERR_BASE_STRING_PARAMETER_ERROR;
+        }
         if (_value.Length == 0)
             return ERR_BASE_STRING_PARAMETER_LENGTH_ERROR;
 
-        return expression.IsMatch(_value) ? ERR_CommonSuccess : ERR_BASE_STRING_NOTMATCH_ERROR;
+        try
+        {
+            return expression.IsMatch(_value) ? ERR_CommonSuccess : ERR_BASE_STRING_NOTMATCH_ERROR;
+        }
+        catch (RegexMatchTimeoutException)
+        {
+            return ERR_SYS_TIMEOUT;
+        }
     }
 
     /// <summary>Whether a search may start there: at a character, or just past the last one.</summary>

@@ -62,25 +62,61 @@ public sealed class HostileTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_copied_tree_keeps_its_links_as_links()
+    public void A_copied_tree_holds_what_its_links_lead_to_and_leaves_out_the_loops()
     {
         if (!OperatingSystem.IsLinux())
             return;
 
-        Directory.CreateSymbolicLink(folder["src/again"], folder["src"]);
-        Directory.CreateSymbolicLink(folder["src/one/up"], "..");
-        Directory.CreateSymbolicLink(folder["src/there"], folder["copy"]);
-        File.CreateSymbolicLink(folder["src/key"], folder["secret/key.txt"]);
-        folder.Write("copy/key", "overwritten by the link");
+        var elsewhere = Directory.CreateDirectory(Path.Join("/dev/shm", Path.GetFileName(folder.Root))).FullName;
+        try
+        {
+            File.WriteAllText(Path.Join(elsewhere, "far.txt"), "far");
+            Directory.CreateSymbolicLink(folder["src/again"], folder["src"]);
+            Directory.CreateSymbolicLink(folder["src/one/up"], "..");
+            Directory.CreateSymbolicLink(folder["src/there"], folder["copy"]);
+            Directory.CreateSymbolicLink(folder["src/out"], folder["secret"]);
+            Directory.CreateSymbolicLink(folder["src/one/near"], "../../secret");
+            Directory.CreateSymbolicLink(folder["src/far"], elsewhere);
+            File.CreateSymbolicLink(folder["src/key"], folder["secret/key.txt"]);
+            File.CreateSymbolicLink(folder["src/one/a"], "../a.txt");
+            File.CreateSymbolicLink(folder["src/one/lost"], "nowhere");
+            folder.Write("copy/key", "overwritten by the key");
+
+            Assert.Equal(-22913, Soon(() => CopyFolder(folder["src"], folder["copy"])));
+            Directory.Delete(folder["src"], recursive: true);
+            Directory.Delete(folder["secret"], recursive: true);
+            Directory.Delete(elsewhere, recursive: true);
+
+            Assert.Equal(["a.txt", "far", "key", "one", "out"], Entries("copy"));
+            Assert.Equal(["a", "b.txt", "near"], Entries("copy/one"));
+            Assert.Equal(
+                ["a", "k", "k", "far", "a", "b"],
+                new[] { "copy/a.txt", "copy/key", "copy/out/key.txt", "copy/far/far.txt", "copy/one/a", "copy/one/b.txt" }
+                    .Select(folder.Read));
+            Assert.Equal(["key.txt"], Entries("copy/one/near"));
+            Assert.Empty(LinksIn(folder["copy"]));
+        }
+        finally
+        {
+            if (Directory.Exists(elsewhere))
+                Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_copy_over_an_earlier_one_puts_files_and_directories_where_that_one_left_links()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        folder.Write("src/out/key.txt", "new key");
+        Directory.CreateDirectory(folder["copy"]);
+        File.CreateSymbolicLink(folder["copy/a.txt"], folder["secret/key.txt"]);
+        Directory.CreateSymbolicLink(folder["copy/out"], folder["secret"]);
 
         Assert.Equal(0, Soon(() => CopyFolder(folder["src"], folder["copy"])));
-        Assert.Equal(("a", "b"), (folder.Read("copy/a.txt"), folder.Read("copy/one/b.txt")));
-        Assert.Equal(
-            [folder["src"], "..", folder["copy"], folder["secret/key.txt"]],
-            new[] { "copy/again", "copy/one/up", "copy/there", "copy/key" }
-                .Select(link => new FileInfo(folder[link]).LinkTarget));
-        Assert.Equal(["a.txt", "again", "key", "one", "there"], Entries("copy"));
-        Assert.Equal(["b.txt", "up"], Entries("copy/one"));
+        Assert.Equal(("k", "a", "new key"), (folder.Read("secret/key.txt"), folder.Read("copy/a.txt"), folder.Read("copy/out/key.txt")));
+        Assert.Equal((null, null), (new FileInfo(folder["copy/a.txt"]).LinkTarget, new FileInfo(folder["copy/out"]).LinkTarget));
     }
 
     [Theory]
@@ -123,7 +159,7 @@ public sealed class HostileTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_tree_with_a_pipe_and_a_device_is_digested_without_them_and_copied_without_the_pipe()
+    public void A_tree_with_a_pipe_and_a_device_is_digested_and_copied_without_them()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -135,13 +171,17 @@ public sealed class HostileTreeTests : IDisposable
         Assert.Equal((0, plain), Soon(() => (BuildDirectoryMd5(folder["src"], out var digest), digest)));
         Assert.Equal(-22913, Soon(() => CopyFolder(folder["src"], folder["copy"])));
         Assert.Equal(["a.txt", "one"], Entries("copy"));
-        Assert.Equal(["b.txt", "zero"], Entries("copy/one"));
-        Assert.Equal("/dev/zero", new FileInfo(folder["copy/one/zero"]).LinkTarget);
+        Assert.Equal(["b.txt"], Entries("copy/one"));
     }
 
     /// <summary>The names in one directory, without looking into any other.</summary>
     string[] Entries(string directory) =>
         [.. Directory.GetFileSystemEntries(folder[directory]).Select(Path.GetFileName).Order()!];
+
+    /// <summary>The links anywhere in a tree, without going through any of them.</summary>
+    static IEnumerable<string> LinksIn(string directory) =>
+        Directory.GetFileSystemEntries(directory)
+            .SelectMany(entry => FileKind.IsLink(entry) ? [entry] : Directory.Exists(entry) ? LinksIn(entry) : []);
 
     /// <summary>A named pipe, or a link to the device that never stops giving zeros.</summary>
     string MakeSpecial(string name)

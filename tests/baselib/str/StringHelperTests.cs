@@ -44,6 +44,13 @@ public class StringHelperTests
     [InlineData("^b$", "abc", -15015)]
     [InlineData(".*", "", -15018)]
     [InlineData("(", null, -15016)]
-    public void An_expression_may_match_anywhere(string expression, string? value, int status) =>
-        Assert.Equal(status, QuickValidate(expression, value));
+    [InlineData("(", "abc", -15016)]
+    [InlineData("a{2,1}", "", -15016)]
+    [InlineData(null, "abc", -15016)]
+    public void An_expression_may_match_anywhere(string? expression, string? value, int status) =>
+        Assert.Equal(status, QuickValidate(expression!, value));
+
+    [Fact]
+    public void A_match_that_would_take_for_ever_stops_with_a_timeout() =>
+        Assert.Equal(-10003, QuickValidate("^(a+)+$", new string('a', 28) + "!"));
 }

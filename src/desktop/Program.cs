@@ -2,8 +2,9 @@ using Wardrobia.Desktop;
 
 try
 {
+    // The log comes first, to hear what the holding of the folder has to say.
+    using var log = new LogFile(DataFolder.DefaultLocation);
     using var folder = new DataFolder(DataFolder.DefaultLocation);
-    using var log = new LogFile(folder.Location);
     using var game = new DesktopGame(folder.Location, Path.Combine(AppContext.BaseDirectory, ProductSettings.FileName));
     game.Run();
     return 0;

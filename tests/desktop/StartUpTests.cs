@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 /// <summary>The program refuses to start, and says so.</summary>
 public sealed class StartUpTests : IDisposable
@@ -19,6 +21,49 @@ public sealed class StartUpTests : IDisposable
         }
 
         new DataFolder(Folder).Dispose();
+    }
+
+    [Theory]
+    [InlineData(9, true)] // EBADF, as on NFS without its lock service
+    [InlineData(37, true)] // ENOLCK
+    [InlineData(22, true)] // EINVAL
+    [InlineData(95, true)] // EOPNOTSUPP
+    [InlineData(11, false)] // EWOULDBLOCK: another copy holds the folder
+    public void A_file_system_that_locks_nothing_lets_the_game_start_on_the_lock_files_hold(int error, bool starts)
+    {
+        var said = new ConcurrentQueue<string>();
+        void Hear(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning && entry.Message.Contains("data folder", StringComparison.Ordinal))
+                said.Enqueue(entry.Message);
+        }
+
+        Log.Written += Hear;
+        try
+        {
+            if (!starts)
+            {
+                Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new DataFolder(Folder, Refusing)).Message);
+                Assert.Empty(said);
+                return;
+            }
+
+            using (new DataFolder(Folder, Refusing))
+                Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new DataFolder(Folder)).Message);
+            Assert.Contains(Marshal.GetPInvokeErrorMessage(error), Assert.Single(said));
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        new DataFolder(Folder).Dispose();
+
+        int Refusing(int file, int operation)
+        {
+            Marshal.SetLastPInvokeError(error);
+            return -1;
+        }
     }
 
     /// <summary>The program as it is built, with its libraries; the one beside the tests has not all of them.</summary>

@@ -8,12 +8,19 @@ public sealed class DataFolder : IDisposable
 {
     const string LockName = "running.lock";
     const int LOCK_EX = 2, LOCK_NB = 4;
+    const int EWOULDBLOCK = 11, EWOULDBLOCK_MACOS = 35;
 
     readonly FileStream hold;
     readonly SafeFileHandle? folderHold;
 
     /// <exception cref="CannotStartException">The folder cannot be written, or another copy holds it.</exception>
     public DataFolder(string location)
+        : this(location, flock)
+    {
+    }
+
+    /// <param name="lockFolder">Takes the system's lock on an open folder: the C library's <c>flock</c>.</param>
+    internal DataFolder(string location, Func<int, int, int> lockFolder)
     {
         Location = Path.GetFullPath(location);
         var isWritable = false;
@@ -23,7 +30,7 @@ public sealed class DataFolder : IDisposable
             File.Create(Path.Combine(Location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             isWritable = true;
             hold = File.Open(Path.Combine(Location, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            folderHold = HoldFolder();
+            folderHold = HoldFolder(lockFolder);
         }
         catch (IOException e) when (isWritable)
         {
@@ -52,8 +59,9 @@ public sealed class DataFolder : IDisposable
     /// The lock file can be deleted under a running copy, and the next would make itself a new one. The folder cannot go
     /// while it holds the player's files, so the system's lock is taken on the folder itself.
     /// </summary>
+    /// <returns>No hold where the system has no such lock, or its file system refuses it.</returns>
     /// <exception cref="IOException">Another copy holds the folder.</exception>
-    SafeFileHandle? HoldFolder()
+    SafeFileHandle? HoldFolder(Func<int, int, int> lockFolder)
     {
         if (OperatingSystem.IsWindows())
             return null; // There the lock file cannot be deleted while it is open.
@@ -62,11 +70,17 @@ public sealed class DataFolder : IDisposable
         var folder = new SafeFileHandle(open(Location, closeOnExec), ownsHandle: true);
         if (folder.IsInvalid)
             throw new UnauthorizedAccessException(Marshal.GetLastPInvokeErrorMessage());
-        if (flock((int)folder.DangerousGetHandle(), LOCK_EX | LOCK_NB) == 0)
+        if (lockFolder((int)folder.DangerousGetHandle(), LOCK_EX | LOCK_NB) == 0)
             return folder;
 
+        var (error, message) = (Marshal.GetLastPInvokeError(), Marshal.GetLastPInvokeErrorMessage());
         folder.Dispose();
-        throw new IOException(Marshal.GetLastPInvokeErrorMessage());
+        if (error == (OperatingSystem.IsMacOS() ? EWOULDBLOCK_MACOS : EWOULDBLOCK))
+            throw new IOException(message);
+
+        // Some network and user-space file systems lock nothing and say so with one error or another.
+        Log.Warning($"The data folder cannot be locked ({message}); the game starts on its lock file's hold alone.");
+        return null;
     }
 
     [DllImport("libc", SetLastError = true)]

@@ -65,7 +65,7 @@ public static class VXLocalData
             var (now, stored, invariant) = (Clock.Now, Preferences.GetString(LastDayKey), CultureInfo.InvariantCulture);
             if (!DateTime.TryParseExact(stored, LastDayPattern, invariant, DateTimeStyles.None, out var last))
                 last = now.AddDays(-1);
-            if (last.Year >= now.Year && last.Month >= now.Month && last.Day >= now.Day)
+            if (last.Date >= now.Date) // A clock put back makes no new day.
                 return false;
 
             Preferences.SetString(LastDayKey, now.ToString(LastDayPattern, invariant));

@@ -124,13 +124,10 @@ public sealed class RankManager : SingleTon<RankManager>
 
     static string ReceivedKey(int rank) => $"Rank{rank}Reward";
 
-    // With no date, or one that cannot be read, the day is new.
-    static bool IsNewDay()
-    {
-        var now = Clock.Now;
-        return !DateTime.TryParse(Preferences.GetString(NewDayKey), CultureInfo.InvariantCulture, out var last)
-            || last.Year < now.Year || last.Month < now.Month || last.Day < now.Day;
-    }
+    // With no date, or one that cannot be read, the day is new; a clock put back makes none.
+    static bool IsNewDay() =>
+        !DateTime.TryParse(Preferences.GetString(NewDayKey), CultureInfo.InvariantCulture, out var last)
+        || last.Date < Clock.Now.Date;
 
     void DrawNames()
     {

@@ -154,19 +154,25 @@ public class StorageTests : StageTest
     public void A_file_on_another_volume_is_replaced_whole_and_never_rewritten_in_place()
     {
         var elsewhere = OtherVolume.MakeFolder();
-        Directory.CreateSymbolicLink(Path.Combine(Folder, "works"), elsewhere);
-        Assert.True(SaveStore.Save("name", "old", Work));
-
-        // A reader of the old file, as a crash is in the middle of rewriting it, sees it whole.
-        using (var old = File.OpenRead(Path.Combine(elsewhere, "1.es3")))
+        try
         {
-            Assert.True(SaveStore.Save("name", "new", Work));
-            Assert.Equal("old", JsonDocument.Parse(old).RootElement.GetProperty("name").GetString());
-        }
+            Directory.CreateSymbolicLink(Path.Combine(Folder, "works"), elsewhere);
+            Assert.True(SaveStore.Save("name", "old", Work));
 
-        Assert.Equal("new", SaveStore.Load("name", Work, ""));
-        Assert.Equal(["1.es3"], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
-        Directory.Delete(elsewhere, recursive: true);
+            // A reader of the old file, as a crash is in the middle of rewriting it, sees it whole.
+            using (var old = File.OpenRead(Path.Combine(elsewhere, "1.es3")))
+            {
+                Assert.True(SaveStore.Save("name", "new", Work));
+                Assert.Equal("old", JsonDocument.Parse(old).RootElement.GetProperty("name").GetString());
+            }
+
+            Assert.Equal("new", SaveStore.Load("name", Work, ""));
+            Assert.Equal(["1.es3"], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
     }
 
     /// <param name="leadsTo">From the data folder, where "sync" is a folder and "blocker" a file.</param>

@@ -19,16 +19,27 @@ public class KillTests(ITestOutputHelper output)
         Ordeal.TryEach(Enumerable.Range(1, players), (seed, folder) =>
         {
             var (random, saved) = (new Random(seed), new List<string>());
-            for (var life = 0; life < killsEach; life++)
+            var looks = OtherVolume.Exists ? OtherVolume.MakeFolder() : null; // As a player may keep them, on another disk.
+            if (looks is not null)
+                Directory.CreateSymbolicLink(Path.Combine(folder, Ordeal.Works), looks);
+            try
             {
-                saved.AddRange(PlayUntilKilled(folder, life, random));
-                Inspect(folder, saved);
-            }
+                for (var life = 0; life < killsEach; life++)
+                {
+                    saved.AddRange(PlayUntilKilled(folder, life, random));
+                    Inspect(folder, saved);
+                }
 
-            Interlocked.Add(ref completedSaves, saved.Count);
-            Assert.Empty(saved.Except(OwnProcess.Run(ReadGallery, folder)));
-            if (Directory.Exists(Elsewhere(folder).PicturesFolder))
-                Directory.Delete(Elsewhere(folder).PicturesFolder, recursive: true);
+                Interlocked.Add(ref completedSaves, saved.Count);
+                Assert.Empty(saved.Except(OwnProcess.Run(ReadGallery, folder)));
+            }
+            finally
+            {
+                if (Directory.Exists(Elsewhere(folder).PicturesFolder))
+                    Directory.Delete(Elsewhere(folder).PicturesFolder, recursive: true);
+                if (looks is not null)
+                    Directory.Delete(looks, recursive: true);
+            }
         });
 
         var kills = players * killsEach;

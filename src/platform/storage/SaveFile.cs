@@ -43,7 +43,8 @@ public sealed class SaveFile
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            // A link that leads to nothing, and stays: the file is written where it leads, or the write fails and says so.
+            // Gone since it was looked for, or a link that leads to nothing. A link stays: the file is written where it
+            // leads, or the write fails and says so.
         }
         catch (Exception e) when (Disk.IsFailure(e) || IsMalformed(e))
         {

@@ -15,4 +15,12 @@ public class DesktopShellTests
     [InlineData("javascript:alert(1)", Store, null)]
     public void Only_web_and_mail_addresses_are_opened(string address, string store, string? opened) =>
         Assert.Equal(opened, new DesktopShell(store).Resolve(address)?.AbsoluteUri);
+
+    [Theory]
+    [InlineData("/home/me/Pics%41/Wardrobia")]
+    [InlineData("/home/me/%2e%2e/%2E%2E/Wardrobia")]
+    [InlineData("/home/me/100% mine/a#b?c;d&e=f+g/Wardrobia")]
+    [InlineData("/home/me/Bilder é 画像/Wardrobia")]
+    public void A_folder_is_opened_by_an_address_that_leads_to_it_and_nowhere_else(string folder) =>
+        Assert.Equal(folder, new Uri(DesktopShell.AddressOf(folder).AbsoluteUri).LocalPath);
 }

@@ -22,6 +22,8 @@ public sealed class FailingDisk : Disk
 
     public override void Rename(string from, string to) => base.Rename(from, Allow(nameof(Rename), to));
 
+    public override bool RenameNew(string from, string to) => base.RenameNew(from, Allow(nameof(RenameNew), to));
+
     public override void Delete(string path) => base.Delete(Allow(nameof(Delete), path));
 
     string Allow(string operation, string path) =>

@@ -116,7 +116,7 @@ public class StorageTests : StageTest
     }
 
     [FreshFact]
-    public void Only_the_games_own_leftovers_are_swept_and_a_link_in_place_of_its_scratch_folder_is_never_followed()
+    public void Only_the_games_own_leftovers_are_swept_wherever_writes_go_and_a_link_for_the_old_scratch_folder_is_not_followed()
     {
         var elsewhere = Directory.CreateTempSubdirectory("wardrobia-elsewhere-").FullName;
         string[] strangers = [$".{Guid.NewGuid():N}.tmp", "notes.tmp"];
@@ -129,16 +129,99 @@ public class StorageTests : StageTest
         Assert.Equal(strangers.Order(), Directory.GetFiles(elsewhere).Select(Path.GetFileName).Order());
         Assert.Equal(elsewhere, new DirectoryInfo(Directory.GetFileSystemEntries(Path.Combine(Folder, "unreadable")).Single()).LinkTarget);
         Assert.True(SaveStore.Save("count", 8, "progress"));
-        Assert.Null(new DirectoryInfo(Path.Combine(Folder, "tmp")).LinkTarget);
         Directory.Delete(elsewhere, recursive: true);
 
-        string[] ours = [$".{Guid.NewGuid():N}.tmp"], kept = ["notes.tmp", ".short.tmp", $".{Guid.NewGuid():N}.tmp.old", $"{Guid.NewGuid():N}.tmp"];
-        foreach (var name in ours.Concat(kept))
-            File.WriteAllText(Path.Combine(Folder, "tmp", name), "");
+        // Writes go beside the files, and through links beside the files that they lead to: a linked folder, or a linked file.
+        var linked = Directory.CreateTempSubdirectory("wardrobia-linked-").FullName;
+        var synced = Directory.CreateTempSubdirectory("wardrobia-synced-").FullName;
+        Directory.CreateSymbolicLink(Path.Combine(Folder, "works"), linked);
+        File.CreateSymbolicLink(Path.Combine(Folder, "synced.es3"), Path.Combine(synced, "progress.es3"));
+        string[] places = [Path.Combine(Folder, "tmp"), Folder, Path.Combine(Folder, "unreadable"), linked, synced];
+        string[] kept = ["notes.tmp", ".short.tmp", $".{Guid.NewGuid():N}.tmp.old", $"{Guid.NewGuid():N}.tmp"];
+        foreach (var place in places)
+            foreach (var name in kept.Append($".{Guid.NewGuid():N}.tmp"))
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(place).FullName, name), "");
 
         Stage.Boot(Host.Current);
 
-        Assert.Equal(kept.Order(), Directory.GetFiles(Path.Combine(Folder, "tmp")).Select(Path.GetFileName).Order());
+        Assert.All(places, place =>
+            Assert.Equal(kept.Order(), Directory.GetFiles(place, "*.tmp*").Select(Path.GetFileName).Order()));
+        Directory.Delete(linked, recursive: true);
+        Directory.Delete(synced, recursive: true);
+    }
+
+    [FreshFactOnTwoVolumes]
+    public void A_file_on_another_volume_is_replaced_whole_and_never_rewritten_in_place()
+    {
+        var elsewhere = OtherVolume.MakeFolder();
+        try
+        {
+            Directory.CreateSymbolicLink(Path.Combine(Folder, "works"), elsewhere);
+            Assert.True(SaveStore.Save("name", "old", Work));
+
+            // A reader of the old file, as a crash is in the middle of rewriting it, sees it whole.
+            using (var old = File.OpenRead(Path.Combine(elsewhere, "1.es3")))
+            {
+                Assert.True(SaveStore.Save("name", "new", Work));
+                Assert.Equal("old", JsonDocument.Parse(old).RootElement.GetProperty("name").GetString());
+            }
+
+            Assert.Equal("new", SaveStore.Load("name", Work, ""));
+            Assert.Equal(["1.es3"], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    /// <param name="leadsTo">From the data folder, where "sync" is a folder and "blocker" a file.</param>
+    [FreshTheory]
+    [InlineData("sync/progress", true)]
+    [InlineData("sync/nothing yet", true)]
+    [InlineData("gone/progress", false)]
+    [InlineData("blocker/progress", false)]
+    public void A_linked_file_is_replaced_where_the_link_leads_and_the_link_stays(string leadsTo, bool saves)
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "sync"));
+        File.WriteAllText(Path.Combine(Folder, "sync", "progress"), "{\"count\": 7}");
+        File.WriteAllText(Path.Combine(Folder, "blocker"), "in the way");
+        var link = Path.Combine(Folder, "progress");
+        File.CreateSymbolicLink(link, leadsTo);
+
+        Assert.Equal(saves, SaveStore.Save("count", 8, "progress"));
+
+        Assert.Equal(leadsTo, new FileInfo(link).LinkTarget);
+        Assert.Equal(saves ? 8 : 0, SaveStore.Load("count", "progress", 0));
+        string[] made = saves ? [leadsTo] : [];
+        Assert.Equal(new[] { "blocker", "progress", "sync/progress" }.Union(made).Order(), Files.Order());
+        Assert.Equal(saves ? 0 : 1, Logged.Count(entry => entry.Level == LogLevel.Error));
+    }
+
+    [FreshFact]
+    public void A_link_to_something_other_than_a_file_is_not_written_through()
+    {
+        var (pipe, link) = (Path.Combine(Folder, "pipe"), Path.Combine(Folder, "picture.png"));
+        Strangers.MakePipe(pipe);
+        File.CreateSymbolicLink(link, pipe);
+
+        Assert.False(AtomicFile.Write(link, [1, 2, 3]));
+
+        Assert.Equal(pipe, new FileInfo(link).LinkTarget);
+        Assert.Throws<PlainFile.StrangerException>(() => PlainFile.Read(pipe, 3));
+    }
+
+    [FreshFact]
+    public void New_files_of_one_name_written_at_once_each_get_a_name_of_their_own()
+    {
+        var album = Path.Combine(Folder, "album");
+        var written = Enumerable.Range(1, 16).AsParallel().WithDegreeOfParallelism(8)
+            .Select(picture => (picture, path: AtomicFile.WriteNew(album, "20260314130403", ".jpg", [(byte)picture]))).ToArray();
+
+        Assert.All(written, it => Assert.Equal([(byte)it.picture], File.ReadAllBytes(it.path!)));
+        Assert.Equal(
+            Enumerable.Range(1, 16).Select(count => count == 1 ? "20260314130403.jpg" : $"20260314130403_{count}.jpg").Order(),
+            Directory.GetFiles(album).Select(Path.GetFileName).Order());
     }
 
     [FreshFact]

@@ -35,13 +35,21 @@ public sealed class DesktopShell(string storeAddress) : IShell
         {
             var picture = new FileInfo(request.FilePath);
             SystemClipboard.SetData(request.MimeType, PlainFile.Read(picture.FullName, LargestPicture));
-            Sdl.Open(new Uri(picture.DirectoryName!));
+            Sdl.Open(AddressOf(picture.DirectoryName!));
         }
         catch (Exception e) when (Disk.IsFailure(e) || e is ArgumentException)
         {
             Log.Error($"Cannot share \"{request.FilePath}\": {e.Message}");
         }
     }
+
+    /// <summary>
+    /// The file address of a folder, with each of its names escaped whole. Read as a path, an address would take a
+    /// percent sign in a name for an escape, and "%2e%2e" for the folder above.
+    /// </summary>
+    internal static Uri AddressOf(string folder) =>
+        new("file:///" + string.Join('/', folder.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries)
+            .Select(Uri.EscapeDataString)));
 
     /// <summary>File managers notice new pictures by themselves.</summary>
     public void AnnounceMedia(IReadOnlyList<string> paths) { }

@@ -8,36 +8,54 @@ public static class AtomicFile
     /// <summary>The names of temporary files are of the game's own making: a dot, 32 hexadecimal digits and ".tmp".</summary>
     const int TemporaryNameLength = 37;
 
+    /// <summary>How many counted names a new file may try after its own before the write gives up.</summary>
+    const int MostCounts = 999;
+
+    /// <summary>Where writes were once made; a crash may have left some there.</summary>
     static string ScratchFolder => Path.Combine(Host.Current.DataFolder, "tmp");
 
     /// <summary>False, after a logged error, when the file could not be written. Safe from any thread.</summary>
     public static bool Write(string path, byte[] bytes) => Attempt($"write {path}", () => Replace(path, bytes));
 
-    /// <summary>The same for a caller that wants the exception.</summary>
+    /// <summary>
+    /// The same for a caller that wants the exception. A link stays, and the file that it leads to is replaced; a link that
+    /// leads to nothing gets its file, where the folder for it exists.
+    /// </summary>
     public static void Replace(string path, byte[] bytes)
     {
         var disk = Host.Current.Disk;
-        var folder = Path.GetDirectoryName(path)!;
+        var file = Destination(path);
+        if (file == path)
+            disk.CreateFolder(Path.GetDirectoryName(path)!); // Never a folder where a link leads.
 
-        // A rename is atomic only within one volume, and the gallery must never meet a half-written file.
-        var scratch = path.StartsWith(Host.Current.DataFolder, StringComparison.Ordinal) ? ScratchFolder : folder;
-        var temporary = Path.Combine(scratch, $".{Guid.NewGuid():N}.tmp");
-        try
+        WriteIn(Path.GetDirectoryName(file)!, bytes, temporary => disk.Rename(temporary, file));
+    }
+
+    /// <summary>
+    /// Writes a file that takes the place of none: under the name, or, when that is taken, under the first free one of
+    /// name_2, name_3 and so on. The path of the file; null, after a logged error, when it could not be written. Safe
+    /// from any thread.
+    /// </summary>
+    public static string? WriteNew(string folder, string name, string extension, byte[] bytes)
+    {
+        var disk = Host.Current.Disk;
+        string? written = null;
+        return Attempt($"write {Path.Combine(folder, name + extension)}", () =>
         {
             disk.CreateFolder(folder);
-            disk.CreateFolder(scratch);
-            using (var file = disk.Create(temporary))
-            {
-                disk.Write(file, bytes);
-                disk.Sync(file);
-            }
+            WriteIn(folder, bytes, temporary => written = Enumerable.Range(1, MostCounts)
+                .Select(count => Path.Combine(folder, (count == 1 ? name : $"{name}_{count}") + extension))
+                .FirstOrDefault(path => disk.RenameNew(temporary, path))
+                ?? throw new IOException($"{name}{extension} and the names counted after it are all taken in {folder}."));
+        }) ? written : null;
+    }
 
-            disk.Rename(temporary, path);
-        }
-        finally
-        {
-            Delete(temporary);
-        }
+    /// <summary>Whether the file has a name that the game gives its temporary files, which a crash may leave behind.</summary>
+    public static bool IsTemporary(string path)
+    {
+        var name = Path.GetFileName(path.AsSpan());
+        return name.Length == TemporaryNameLength && name.StartsWith('.') && name.EndsWith(".tmp")
+            && Guid.TryParseExact(name[1..^4], "N", out _);
     }
 
     /// <summary>False, after a logged error, when the file is still there.</summary>
@@ -45,31 +63,89 @@ public static class AtomicFile
         !File.Exists(path) || Attempt($"delete {path}", () => Host.Current.Disk.Delete(path));
 
     /// <summary>
-    /// Removes what a crash in the middle of a write left behind in the data folder. Only the game's own temporary files
-    /// go. A link in the place of the scratch folder is set aside unfollowed, and the game makes itself a folder anew;
-    /// a file there stays, and the writes that need the folder fail and say so.
+    /// Removes what a crash in the middle of a write left behind in the data folder and in each folder in it. Only the
+    /// game's own temporary files go. A link in the place of the old scratch folder is set aside unfollowed.
     /// </summary>
     internal static void SweepLeftovers()
     {
+        var data = Host.Current.DataFolder;
         var scratch = new DirectoryInfo(ScratchFolder);
         if (scratch.LinkTarget is not null)
             Attempt($"set {ScratchFolder} aside", () => SetAside(scratch));
-        else if (scratch.Exists)
-            SweepLeftovers(ScratchFolder);
+
+        SweepLeftovers(data);
+        if (Directory.Exists(data))
+            Attempt($"look through {data}", () => Array.ForEach(Directory.GetDirectories(data), SweepLeftovers));
     }
 
-    /// <summary>Removes the temporary files that writes into this folder left behind, and nothing else. Safe from any thread.</summary>
+    /// <summary>
+    /// Removes the temporary files that writes into this folder left behind, and nothing else: beside its files, and
+    /// beside those that its links lead to. Safe from any thread.
+    /// </summary>
     public static void SweepLeftovers(string folder)
     {
         if (Directory.Exists(folder))
-            Attempt($"empty {folder}", () => Array.ForEach(Directory.GetFiles(folder, ".*.tmp"), DeleteIfTemporary));
+            Attempt($"empty {folder}", () =>
+            {
+                var places = Directory.GetFiles(folder).Select(FolderLinkedTo).OfType<string>().Prepend(folder).Distinct();
+                foreach (var place in places)
+                    Array.ForEach(Directory.GetFiles(place, ".*.tmp"), DeleteIfTemporary);
+            });
+    }
+
+    /// <summary>
+    /// The file that replacing the path replaces: the one at the end of its links. Something other than a file there
+    /// is not replaced.
+    /// </summary>
+    static string Destination(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+            return path;
+
+        var file = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        return PlainFile.IsFileOrNothing(file) ? file : throw new PlainFile.StrangerException(file);
+    }
+
+    /// <summary>
+    /// Writes the bytes to a temporary file in the folder of the file that they are for, and has it put in its place. A
+    /// rename is atomic only within one volume, and the gallery must never meet a half-written file.
+    /// </summary>
+    static void WriteIn(string folder, byte[] bytes, Action<string> place)
+    {
+        var disk = Host.Current.Disk;
+        var temporary = Path.Combine(folder, $".{Guid.NewGuid():N}.tmp");
+        try
+        {
+            using (var stream = disk.Create(temporary))
+            {
+                disk.Write(stream, bytes);
+                disk.Sync(stream);
+            }
+
+            place(temporary);
+        }
+        finally
+        {
+            Delete(temporary);
+        }
+    }
+
+    /// <summary>The folder of the file that a link leads to, if a write could go there.</summary>
+    static string? FolderLinkedTo(string link)
+    {
+        try
+        {
+            return Destination(link) is var file && file != link ? Path.GetDirectoryName(file) : null;
+        }
+        catch (Exception e) when (Disk.IsFailure(e))
+        {
+            return null; // A loop of links, or one that leads to a stranger: no write goes through it.
+        }
     }
 
     static void DeleteIfTemporary(string path)
     {
-        var name = Path.GetFileName(path.AsSpan());
-        if (name.Length == TemporaryNameLength && name.StartsWith('.') && name.EndsWith(".tmp")
-            && Guid.TryParseExact(name[1..^4], "N", out _))
+        if (IsTemporary(path))
             File.Delete(path);
     }
 

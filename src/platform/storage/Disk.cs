@@ -5,6 +5,8 @@ namespace Wardrobia.Platform;
 /// <summary>The file operations that changing a player's file is made of. Each may fail, and says so by throwing.</summary>
 public class Disk
 {
+    const int EEXIST = 17;
+
     /// <summary>Whether an exception is the file system's way of saying no.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -24,10 +26,82 @@ public class Disk
             throw new IOException(Marshal.GetLastPInvokeErrorMessage());
     }
 
-    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <summary>
+    /// Puts the file in the place of another in one step, or fails. It never copies, as File.Move does between volumes:
+    /// a kill in the middle of a copy leaves the other file half written.
+    /// </summary>
+    public virtual void Rename(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+            File.Move(from, to, overwrite: true); // Moves within a volume only.
+        else if (rename(from, to) != 0)
+            throw Failure("rename", from, to);
+    }
+
+    /// <summary>
+    /// Gives the file a name that must be free, in one step: false, with nothing changed, when something has that name.
+    /// The old name goes, unless removing it fails, when the caller's tidying up is left to try again.
+    /// </summary>
+    public virtual bool RenameNew(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            try
+            {
+                File.Move(from, to, overwrite: false);
+                return true;
+            }
+            catch (IOException) when (Path.Exists(to))
+            {
+                return false;
+            }
+        }
+
+        if (link(from, to) == 0)
+        {
+            unlink(from);
+            return true;
+        }
+
+        if (Marshal.GetLastPInvokeError() == EEXIST)
+            return false;
+
+        // A file system without links, such as FAT: the name is taken while empty, and filled at once.
+        try
+        {
+            new FileStream(to, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0).Dispose();
+        }
+        catch (IOException) when (Path.Exists(to))
+        {
+            return false;
+        }
+
+        try
+        {
+            Rename(from, to);
+            return true;
+        }
+        catch
+        {
+            File.Delete(to);
+            throw;
+        }
+    }
 
     public virtual void Delete(string path) => File.Delete(path);
 
+    static IOException Failure(string operation, string from, string to) =>
+        new($"{operation} {from} to {to}: {Marshal.GetLastPInvokeErrorMessage()}");
+
     [DllImport("libc", SetLastError = true)]
     static extern int fsync(int descriptor);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int rename(string from, string to);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int link(string from, string to);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int unlink(string path);
 }

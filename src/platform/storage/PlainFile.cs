@@ -11,7 +11,7 @@ namespace Wardrobia.Platform;
 public static class PlainFile
 {
     const int O_RDONLY = 0, O_WRONLY = 1, O_CREAT = 0x40, O_APPEND = 0x400, O_NONBLOCK = 0x800, O_CLOEXEC = 0x80000;
-    const int AT_EMPTY_PATH = 0x1000;
+    const int AT_FDCWD = -100, AT_EMPTY_PATH = 0x1000;
     const uint STATX_TYPE = 1;
     const int S_IFMT = 0xF000, S_IFREG = 0x8000;
     const int EPERM = 1, ENOENT = 2, ENXIO = 6, EACCES = 13, ENOTDIR = 20;
@@ -57,6 +57,16 @@ public static class PlainFile
         using var stream = new FileStream(Checked(file.IsInvalid ? throw Failure(path) : file, path), FileAccess.Write, 0);
         stream.Seek(0, SeekOrigin.End);
         stream.Write(bytes);
+    }
+
+    /// <summary>Whether the path leads, through any links, to a file or to nothing: not to a folder, a pipe or a device.</summary>
+    internal static bool IsFileOrNothing(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return !Directory.Exists(path);
+
+        var status = new StatxBuffer();
+        return statx(AT_FDCWD, path, 0, STATX_TYPE, ref status) != 0 || (status.Mode & S_IFMT) == S_IFREG;
     }
 
     static SafeFileHandle Checked(SafeFileHandle file, string path)

@@ -25,7 +25,10 @@ public sealed class SaveFile
     byte[]? original;
     bool mustBeSetAside;
 
-    /// <summary>Reads the file at a path under the data folder. One that is missing or unreadable gives an empty image.</summary>
+    /// <summary>
+    /// Reads the file at a path under the data folder, or where a link there leads. One that is missing or unreadable gives
+    /// an empty image.
+    /// </summary>
     public SaveFile(string path)
     {
         FullPath = SaveStore.FullPath(path);
@@ -37,6 +40,11 @@ public sealed class SaveFile
             original = PlainFile.Read(FullPath, MostBytes);
             foreach (var property in JsonElement.Parse(original).EnumerateObject())
                 Admit(property);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Gone since it was looked for, or a link that leads to nothing. A link stays: the file is written where it
+            // leads, or the write fails and says so.
         }
         catch (Exception e) when (Disk.IsFailure(e) || IsMalformed(e))
         {

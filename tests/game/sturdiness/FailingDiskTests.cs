@@ -6,8 +6,8 @@ public class FailingDiskTests(ITestOutputHelper output)
 {
     public enum Errand { SaveNew, SaveEdited, Rename, Delete, Picture }
 
-    /// <summary>Two folders, then create, write, sync and rename.</summary>
-    const int OperationsOfAWrite = 6;
+    /// <summary>A folder, then create, write, sync and rename.</summary>
+    const int OperationsOfAWrite = 5;
 
     [FreshTheory]
     [InlineData(Errand.SaveNew, "Your look could not be saved.", OperationsOfAWrite)]
@@ -39,10 +39,10 @@ public class FailingDiskTests(ITestOutputHelper output)
                 var isTold = game.Toasts().Contains(apology);
                 apologies += isTold ? 1 : 0;
                 Assert.True(isTold == before.SequenceEqual(Treasures(game)), $"operation {failing}: told {isTold}");
-                Assert.All(Ordeal.FilesIn(game.WorksFolder).Values, work => Assert.NotNull(Ordeal.NameIn(work)));
+                Assert.All(Works(game), work => Assert.NotNull(Ordeal.NameIn(work)));
 
-                // The gallery must show what is stored, not what failed to be.
-                var stored = Ordeal.FilesIn(game.WorksFolder).Values.Select(Ordeal.NameIn);
+                // The gallery must show what is stored, not what failed to be, nor what a write left beside it.
+                var stored = Works(game).Select(Ordeal.NameIn);
                 Assert.Equivalent(stored, game.GoHome().ToGallery().CardNames, strict: true);
                 game.GoHome();
             }
@@ -54,7 +54,7 @@ public class FailingDiskTests(ITestOutputHelper output)
     /// <summary>Permissions mean nothing to an administrator, but nobody can write into a folder that is a file.</summary>
     [FreshTheory]
     [InlineData("", false, false)]
-    [InlineData("tmp", false, false)]
+    [InlineData("tmp", true, true)]
     [InlineData(Ordeal.Works, false, true)]
     [InlineData(Ordeal.Pictures, true, false)]
     [InlineData("GlobleData", true, true)]
@@ -70,7 +70,7 @@ public class FailingDiskTests(ITestOutputHelper output)
             using (var game = new Playtest(new() { DataFolder = data }).ToHome())
             {
                 const string Unsaved = "Your progress could not be saved.";
-                Assert.Equal(blocked is "" or "tmp" or "GlobleData" ? 1 : 0, game.Toasts().Count(toast => toast == Unsaved));
+                Assert.Equal(blocked is "" or "GlobleData" ? 1 : 0, game.Toasts().Count(toast => toast == Unsaved));
                 game.ToDressUp().Tap("shareBtn").Wait(1);
                 Assert.Equal([keepsPictures ? "Share Sucess!!!" : "The picture could not be saved."],
                     game.Toasts().Where(toast => toast != Unsaved));
@@ -105,6 +105,10 @@ public class FailingDiskTests(ITestOutputHelper output)
     static string[] Treasures(Playtest game) =>
     [
         .. new[] { Ordeal.Works, Ordeal.Pictures }.SelectMany(folder => Ordeal.FilesIn(Path.Combine(game.DataFolder, folder)))
-            .Select(file => $"{file.Key} {Convert.ToBase64String(file.Value)}"),
+            .Where(file => !AtomicFile.IsTemporary(file.Key)).Select(file => $"{file.Key} {Convert.ToBase64String(file.Value)}"),
     ];
+
+    /// <summary>The works on the disk, without what failed writes left beside them for the next start to sweep away.</summary>
+    static IEnumerable<byte[]> Works(Playtest game) =>
+        Ordeal.FilesIn(game.WorksFolder).Where(file => !AtomicFile.IsTemporary(file.Key)).Select(file => file.Value);
 }

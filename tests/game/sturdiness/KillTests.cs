@@ -19,16 +19,27 @@ public class KillTests(ITestOutputHelper output)
         Ordeal.TryEach(Enumerable.Range(1, players), (seed, folder) =>
         {
             var (random, saved) = (new Random(seed), new List<string>());
-            for (var life = 0; life < killsEach; life++)
+            var looks = OtherVolume.Exists ? OtherVolume.MakeFolder() : null; // As a player may keep them, on another disk.
+            if (looks is not null)
+                Directory.CreateSymbolicLink(Path.Combine(folder, Ordeal.Works), looks);
+            try
             {
-                saved.AddRange(PlayUntilKilled(folder, life, random));
-                Inspect(folder, saved);
-            }
+                for (var life = 0; life < killsEach; life++)
+                {
+                    saved.AddRange(PlayUntilKilled(folder, life, random));
+                    Inspect(folder, saved);
+                }
 
-            Interlocked.Add(ref completedSaves, saved.Count);
-            Assert.Empty(saved.Except(OwnProcess.Run(ReadGallery, folder)));
-            if (Directory.Exists(Elsewhere(folder).PicturesFolder))
-                Directory.Delete(Elsewhere(folder).PicturesFolder, recursive: true);
+                Interlocked.Add(ref completedSaves, saved.Count);
+                Assert.Empty(saved.Except(OwnProcess.Run(ReadGallery, folder)));
+            }
+            finally
+            {
+                if (Directory.Exists(Elsewhere(folder).PicturesFolder))
+                    Directory.Delete(Elsewhere(folder).PicturesFolder, recursive: true);
+                if (looks is not null)
+                    Directory.Delete(looks, recursive: true);
+            }
         });
 
         var kills = players * killsEach;
@@ -75,12 +86,14 @@ public class KillTests(ITestOutputHelper output)
 
     void Inspect(string folder, List<string> saved)
     {
-        var files = Ordeal.FilesIn(folder).ToLookup(file => file.Key.Split('/')[0], file => file.Value);
-        if (files["tmp"].Any())
+        var (everything, leftovers) = (Ordeal.FilesIn(folder), LeftoversIn(folder));
+        var files = everything.Where(file => !leftovers.Contains(file.Key))
+            .ToLookup(file => file.Key.Split('/')[0], file => file.Value);
+        if (leftovers.Count > 0)
             Interlocked.Increment(ref killsInsideWrite);
         Assert.InRange(LeftoverPictures(folder), 0, 1);
         Assert.Empty(files["unreadable"]);
-        Assert.All(files.Where(place => place.Key is not ("tmp" or "analytics")).SelectMany(place => place),
+        Assert.All(files.Where(place => place.Key is not "analytics").SelectMany(place => place),
             bytes => JsonElement.Parse(bytes));
         Assert.Empty(saved.Except(files[Ordeal.Works].Select(work => Ordeal.NameIn(work)!.Replace(Renamed, ""))));
     }
@@ -89,13 +102,15 @@ public class KillTests(ITestOutputHelper output)
     static PlaytestDevice Elsewhere(string folder) =>
         new() { PicturesFolder = Path.Combine(Path.GetDirectoryName(folder)!, $"pictures of {Path.GetFileName(folder)}") };
 
-    static int LeftoverPictures(string folder) =>
-        Ordeal.FilesIn(Elsewhere(folder).PicturesFolder).Keys.Count(name => name.EndsWith(".tmp", StringComparison.Ordinal));
+    static int LeftoverPictures(string folder) => LeftoversIn(Elsewhere(folder).PicturesFolder).Count;
+
+    /// <summary>What a write leaves beside its file when it is killed.</summary>
+    static List<string> LeftoversIn(string folder) => [.. Ordeal.FilesIn(folder).Keys.Where(AtomicFile.IsTemporary)];
 
     static void ReadGallery(string folder)
     {
         using var game = new Playtest(new() { DataFolder = folder, Device = Elsewhere(folder) });
-        Assert.Empty(Ordeal.FilesIn(Path.Combine(folder, "tmp")));
+        Assert.Empty(LeftoversIn(folder));
         foreach (var name in game.ToGallery().Wait(5).CardNames)
             Console.WriteLine(name.Replace(Renamed, ""));
         Assert.Equal(0, LeftoverPictures(folder));

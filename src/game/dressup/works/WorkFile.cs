@@ -31,7 +31,7 @@ public sealed record WorkFile(string Name)
             return
             [
                 .. Directory.CreateDirectory(SaveStore.FullPath(ConstClass.MyAvatarDressData)).EnumerateFiles()
-                    .Where(file => file.Exists)
+                    .Where(file => file.Exists && !AtomicFile.IsTemporary(file.Name))
                     .Select(file => new WorkFile(file.Name))
                     .OrderByDescending(file => file.Id).ThenBy(file => file.Name, StringComparer.Ordinal),
             ];

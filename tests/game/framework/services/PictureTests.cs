@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wardrobia.Views;
 
 namespace Wardrobia.Tests;
@@ -49,6 +50,29 @@ public class PictureTests
         Assert.Equal(["The picture could not be saved."], game.Toasts());
         Assert.Equal(first, PebbleTools.Instance.scrPathName);
         Assert.Equal(first, Assert.Single(game.Shell.Shared).FilePath);
+    }
+
+    [FreshFact]
+    public void Every_share_keeps_its_picture_within_one_second_and_after_the_clock_was_put_back()
+    {
+        using var game = new Playtest();
+        var figure = game.EmptyScreen(Figure()).Children[0];
+        var ticks = game.Time.GetUtcNow().Ticks % TimeSpan.TicksPerSecond;
+        game.Time.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond - ticks).TotalSeconds); // The shares start a second.
+        var stamp = game.Time.GetUtcNow().ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        var album = Directory.CreateDirectory(Path.Combine(game.DataFolder, "Pictures", "Wardrobia")).FullName;
+        File.WriteAllText(Path.Combine(album, $"{stamp}.jpg"), "taken before the clock was put back");
+
+        for (var share = 0; share < 3; share++)
+            PebbleTools.Instance.SharePicture(figure, ShareType.EditPanel, finished: results.Add);
+        game.Wait(0.3);
+
+        Assert.Equal([true, true, true], results);
+        Assert.Equal(
+            [$"{stamp}_2.jpg", $"{stamp}_3.jpg", $"{stamp}_4.jpg"],
+            game.Shell.Shared.Select(share => Path.GetFileName(share.FilePath)).Order());
+        Assert.All(game.Shell.Shared, share => Assert.NotNull(Texture.Decode(File.ReadAllBytes(share.FilePath))));
+        Assert.Equal("taken before the clock was put back", File.ReadAllText(Path.Combine(album, $"{stamp}.jpg")));
     }
 
     [FreshTheory]
@@ -123,7 +147,7 @@ public class PictureTests
     {
         public bool IsFull { get; set; }
 
-        public override void Rename(string from, string to) =>
-            base.Rename(from, IsFull && to.EndsWith(".jpg") ? throw new IOException("No space left on device") : to);
+        public override bool RenameNew(string from, string to) =>
+            base.RenameNew(from, IsFull && to.EndsWith(".jpg") ? throw new IOException("No space left on device") : to);
     }
 }

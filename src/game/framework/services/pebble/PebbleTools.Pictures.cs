@@ -53,14 +53,14 @@ public sealed partial class PebbleTools
         if (!myNode.Exists())
             yield break;
 
-        // Albums have always held PNG data under this extension.
-        var name = Clock.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture) + ".jpg";
-        var path = Path.Combine(Album, name);
+        // Albums have always held PNG data under this extension. A name that is taken, by a picture of the same second
+        // or of a time before the clock was put back, gets a counter: 20260314130403_2.jpg.
+        var (album, name) = (Album, Clock.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
         using var picture = GetCanvasPicture(myNode, type);
-        var writing = Background.Run(() => AtomicFile.Write(path, picture.EncodePng()));
+        var writing = Background.Run(() => AtomicFile.WriteNew(album, name, ".jpg", picture.EncodePng()));
         yield return Wait.For(writing);
 
-        if (!writing.Result)
+        if (writing.Result is not { } path)
         {
             ShowToastTip(ToastType.Text, "The picture could not be saved.");
             yield break;

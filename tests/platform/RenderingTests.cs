@@ -177,6 +177,32 @@ public class RenderingTests : StageTest
         }
     }
 
+    /// <summary>A node that goes under a parent off the stage, or under cover, leaves nothing of itself where it was.</summary>
+    [FreshFact]
+    public void A_node_moved_off_the_stage_or_under_cover_is_drawn_away()
+    {
+        var under = Box("under", Stage.Width, Stage.Height);
+        var cover = Patch(Blue, Stage.Root, size: 2000);
+        cover.Node.CoversScreen = true;
+        var patch = Patch(Red, Stage.Root);
+        using var bitmap = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+
+        foreach (var parent in (Transform[])[under, new Transform("away")])
+        {
+            patch.Node.SetParent(Stage.Root);
+            Renderer.DrawChanges(canvas, bitmap.Info.Rect);
+            Assert.Equal(SKColors.Red, At(Middle));
+
+            patch.Node.SetParent(parent);
+            Renderer.DrawChanges(canvas, bitmap.Info.Rect);
+            Assert.True(At(Middle) == SKColors.Blue, $"the patch moved under {parent.Name} is still shown");
+        }
+
+        SKColor At(Vector2 point) => bitmap.GetPixel((int)point.X / 4, (Stage.Height - (int)point.Y) / 4);
+    }
+
     [FreshFact]
     public void No_particle_is_born_in_its_emitters_hollow()
     {

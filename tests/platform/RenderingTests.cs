@@ -203,6 +203,32 @@ public class RenderingTests : StageTest
         SKColor At(Vector2 point) => bitmap.GetPixel((int)point.X / 4, (Stage.Height - (int)point.Y) / 4);
     }
 
+    /// <summary>Particles below a node that keeps its picture go on moving on the screen.</summary>
+    [FreshFact]
+    public void Particles_below_a_kept_picture_move_on()
+    {
+        var figure = Box("figure", 800, 400);
+        figure.KeepsPicture = true;
+        var field = Box("field", 1, 1, figure);
+        field.Add(new ParticleEmitter { Sprites = [Sprite.White], Burst = 1, Size = 40, Speed = 400, Direction = 0, Lifetime = 2 });
+        field.Add(new ParticleView());
+        using var bitmap = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+        for (var i = 0; i < 30; i++)
+        {
+            Frame();
+            Renderer.DrawChanges(canvas, bitmap.Info.Rect);
+            Thread.Sleep(5);
+        }
+
+        // Born at the middle, the particle flies 200 units to the right in half a second.
+        var at = (int)Middle.X / 4 + 200 / 4;
+        var lit = Enumerable.Range(0, bitmap.Width).Where(x => bitmap.GetPixel(x, bitmap.Height / 2) != SKColors.Black).ToList();
+        Assert.True(lit.Count > 0 && lit.Contains(at) && lit.Min() > (int)Middle.X / 4, $"the particle is shown at {string.Join(", ", lit)}");
+    }
+
     [FreshFact]
     public void No_particle_is_born_in_its_emitters_hollow()
     {

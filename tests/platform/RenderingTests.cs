@@ -229,6 +229,45 @@ public class RenderingTests : StageTest
         Assert.True(lit.Count > 0 && lit.Contains(at) && lit.Min() > (int)Middle.X / 4, $"the particle is shown at {string.Join(", ", lit)}");
     }
 
+    /// <summary>
+    /// A painting whose pixels are still being made when a kept picture is recorded is not waited for: the picture is
+    /// made once they are ready, and shows it.
+    /// </summary>
+    [FreshFact]
+    public void A_kept_picture_is_made_once_a_painting_below_is_ready()
+    {
+        using var ready = new ManualResetEventSlim();
+        using var white = new SKPaint { Color = SKColors.White };
+        var slow = new PaintedSprite(new Vector2(200), (canvas, rect) =>
+        {
+            ready.Wait(TimeSpan.FromSeconds(10));
+            canvas.DrawRect(rect, white);
+        });
+
+        // Beyond the right of the screen only the picture draws the painting, so its pixels are first asked for there.
+        var figure = Box("figure", 400, 400);
+        figure.KeepsPicture = true;
+        for (var i = 0; i < 8; i++)
+            Patch(i % 2 == 0 ? Red : Blue, figure, 400 - 40 * i);
+        var painting = Box("painting", 200, 200, figure);
+        painting.AnchoredPosition = new Vector2(700, 0);
+        painting.Add(new Image { Sprite = slow });
+        using var bitmap = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        var steps = DrawingSteps();
+        for (var i = 0; i < 3; i++)
+            Draw(bitmap);
+        Assert.True(DrawingSteps() >= steps, "the picture was made without the painting");
+
+        ready.Set();
+        for (var tries = 0; tries < 200 && DrawingSteps() >= steps / 2; tries++)
+            Thread.Sleep(10);
+        Assert.True(DrawingSteps() < steps / 2, "no picture was made once the painting was ready");
+
+        figure.AnchoredPosition = new Vector2(-450, 0);
+        Draw(bitmap);
+        Assert.Equal(SKColors.White, bitmap.GetPixel((int)(Middle.X - 450 + 700) / 4, bitmap.Height / 2));
+    }
+
     [FreshFact]
     public void No_particle_is_born_in_its_emitters_hollow()
     {

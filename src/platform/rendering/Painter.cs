@@ -8,6 +8,14 @@ sealed class Painter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>
+    /// The processor weighs a filtered image's pixels in sixteenths, stepping along each row of pixels from where the clip
+    /// lets it start. Where a scale puts samples on the very edge of a sixteenth, as halves and quarters do, the last bit of
+    /// that start decides which side they fall on: drawn in part, or under a mask, or into a kept picture, an edge came out
+    /// up to a sixteenth of its contrast apart. Moved by a sliver of a pixel, every sample lies well inside its sixteenth.
+    /// </summary>
+    const float Nudge = 1 / 256f;
+
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly SKPaint spritePaint = new();
@@ -279,6 +287,8 @@ sealed class Painter
         var isUpright = m is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
         if (!isUpright || Math.Abs(area.Width * m.ScaleX - image.Width) >= 0.5f || Math.Abs(area.Height * m.ScaleY - image.Height) >= 0.5f)
         {
+            if (isUpright && Canvas.Context is null)
+                area.Offset(Nudge / m.ScaleX, 0);
             Canvas.DrawImage(image, area, Smooth, paint);
             return;
         }

@@ -11,24 +11,29 @@ public class KeptPictureTests
     const int Tolerance = 2;
 
     /// <summary>
-    /// A figure drawn from its kept picture shows what drawing its layers there shows, upright on the home screen and
-    /// tilted on the battle's screen, in a window whose unit is a whole pixel and in two whose unit is not.
+    /// A figure drawn from its kept picture shows what drawing its layers there shows, upright on the home screen, tilted
+    /// on the battle's screen and cut by the round corners of the gallery's cards, in a window whose unit is a whole pixel
+    /// and in windows whose unit is not.
     /// </summary>
     [FreshFact]
     public void A_kept_picture_shows_what_drawing_its_children_directly_shows()
     {
         using var game = new Playtest();
+        for (var id = 1; id <= 5; id++)
+            game.PutWork(id, $"Look {id}");
         game.ToHome().Wait(1);
-        AssertKeptAsDrawn(game);
-        game.ToPreview().Tap("pkBtn").WaitFor("likeBtn").Wait(0.3);
-        AssertKeptAsDrawn(game);
+        AssertKeptAsDrawn(game, 540, 423, 360);
+        game.ToGallery().Wait(1);
+        AssertKeptAsDrawn(game, 540, 423);
+        game.Tap("closeBtn").Wait(0.5).ToPreview().Tap("pkBtn").WaitFor("likeBtn").Wait(0.3);
+        AssertKeptAsDrawn(game, 540, 423, 360);
     }
 
-    static void AssertKeptAsDrawn(Playtest game)
+    static void AssertKeptAsDrawn(Playtest game, params int[] widths)
     {
         var keepers = Keepers(Stage.Root).ToList();
         Assert.NotEmpty(keepers);
-        foreach (var width in (int[])[540, 423, 360])
+        foreach (var width in widths)
         {
             // Without a picture, the next drawing draws the children, and the ones after it make one and draw that.
             foreach (var node in keepers)

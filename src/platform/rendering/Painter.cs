@@ -10,11 +10,13 @@ sealed class Painter
 
     /// <summary>
     /// The processor weighs a filtered image's pixels in sixteenths, stepping along each row of pixels from where the clip
-    /// lets it start. Where a scale puts samples on the very edge of a sixteenth, as halves and quarters do, the last bit of
-    /// that start decides which side they fall on: drawn in part, or under a mask, or into a kept picture, an edge came out
-    /// up to a sixteenth of its contrast apart. Moved by a sliver of a pixel, every sample lies well inside its sixteenth.
+    /// lets it start, and counting from the corner of the layer that it draws into. Where a scale puts samples on the very
+    /// edge of a sixteenth, as halves, quarters and thirds do, the last bit of that start decides which side they fall on:
+    /// drawn in part, or under a mask, or into a kept picture, an edge came out up to a sixteenth of its contrast apart,
+    /// and an image shown within half a pixel of its size by far more. Moved by a sliver of a pixel, every sample lies
+    /// well inside its sixteenth.
     /// </summary>
-    const float Nudge = 1 / 256f;
+    const float Nudge = 1 / 300f;
 
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -288,7 +290,7 @@ sealed class Painter
         if (!isUpright || Math.Abs(area.Width * m.ScaleX - image.Width) >= 0.5f || Math.Abs(area.Height * m.ScaleY - image.Height) >= 0.5f)
         {
             if (isUpright && Canvas.Context is null)
-                area.Offset(Nudge / m.ScaleX, 0);
+                area.Offset(Nudge / m.ScaleX, Nudge / m.ScaleY);
             Canvas.DrawImage(image, area, Smooth, paint);
             return;
         }

@@ -24,7 +24,7 @@ public class KeptPictureTests
         game.ToHome().Wait(1);
         AssertKeptAsDrawn(game, 540, 423, 360);
         game.ToGallery().Wait(1);
-        AssertKeptAsDrawn(game, 540, 423);
+        AssertKeptAsDrawn(game, 540, 423, 360);
         game.Tap("closeBtn").Wait(0.5).ToPreview().Tap("pkBtn").WaitFor("likeBtn").Wait(0.3);
         AssertKeptAsDrawn(game, 540, 423, 360);
     }

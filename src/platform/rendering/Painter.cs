@@ -13,8 +13,8 @@ sealed class Painter
     /// lets it start, and counting from the corner of the layer that it draws into. Where a scale puts samples on the very
     /// edge of a sixteenth, as halves, quarters and thirds do, the last bit of that start decides which side they fall on:
     /// drawn in part, or under a mask, or into a kept picture, an edge came out up to a sixteenth of its contrast apart,
-    /// and an image shown within half a pixel of its size by far more. Moved by a sliver of a pixel, every sample lies
-    /// well inside its sixteenth.
+    /// and an image shown within half a pixel of its size by far more. Moved by a sliver of a pixel each way, every sample
+    /// lies well inside its sixteenth: a sliver that is no fraction of a power of two, or it could meet the scales' own.
     /// </summary>
     const float Nudge = 1 / 300f;
 

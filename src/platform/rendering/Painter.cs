@@ -8,6 +8,16 @@ sealed class Painter
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>
+    /// The processor weighs a filtered image's pixels in sixteenths, stepping along each row of pixels from where the clip
+    /// lets it start, and counting from the corner of the layer that it draws into. Where a scale puts samples on the very
+    /// edge of a sixteenth, as halves, quarters and thirds do, the last bit of that start decides which side they fall on:
+    /// drawn in part, or under a mask, or into a kept picture, an edge came out up to a sixteenth of its contrast apart,
+    /// and an image shown within half a pixel of its size by far more. Moved by a sliver of a pixel each way, every sample
+    /// lies well inside its sixteenth: a sliver that is no fraction of a power of two, or it could meet the scales' own.
+    /// </summary>
+    const float Nudge = 1 / 300f;
+
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly SKPaint spritePaint = new();
@@ -144,13 +154,14 @@ sealed class Painter
 
     /// <summary>
     /// The pixels as the paint's colour filter leaves them, where they are better filtered once than at every drawing: on
-    /// the processor, where a filter costs many times the drawing. The paint then goes without it. A patient painter's
-    /// drawing is played in the background, and filters there.
+    /// the processor, where a filter costs many times the drawing. The paint then goes without it. A kept picture takes
+    /// them too: filtered as they are drawn, the pixels would come out several levels apart from drawing the node's
+    /// children directly, which samples the filtered pixels.
     /// </summary>
     public SKImage? PixelsOf(IPixelSource source, int variant, SKPaint paint)
     {
         var pixels = PixelsOf(source, variant);
-        if (pixels is null || paint.ColorFilter is not { } filter || Canvas.Context is not null || IsPatient
+        if (pixels is null || paint.ColorFilter is not { } filter || Canvas.Context is not null
             || PixelCache.Filtered(source, variant, filter, pixels) is not { } filtered)
             return pixels;
 
@@ -278,6 +289,8 @@ sealed class Painter
         var isUpright = m is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
         if (!isUpright || Math.Abs(area.Width * m.ScaleX - image.Width) >= 0.5f || Math.Abs(area.Height * m.ScaleY - image.Height) >= 0.5f)
         {
+            if (isUpright && Canvas.Context is null)
+                area.Offset(Nudge / m.ScaleX, Nudge / m.ScaleY);
             Canvas.DrawImage(image, area, Smooth, paint);
             return;
         }

@@ -98,9 +98,9 @@ public static partial class Renderer
     /// <summary>Draws the scene inside the clip that the caller saved and set, and restores it.</summary>
     static void DrawDamaged(SKCanvas canvas, SKRect pixels)
     {
-        // Under a node that promises to cover the screen, what lay there before is painted over anyway.
-        if (LastCoveringChild(Stage.Root, ScreenDepth) < 0)
-            canvas.Clear(SKColors.Black);
+        // A whole drawing starts on black, so this does too: even a screen that covers all is not opaque where two of its
+        // soft edges meet between pixels, and there the last picture would show through.
+        canvas.Clear(SKColors.Black);
         DrawScene(canvas, ScreenOn(pixels) with { Damaged = damaged });
         canvas.Restore();
     }

@@ -288,9 +288,12 @@ sealed class Painter
         Canvas.SetMatrix(m);
     }
 
-    public bool Reaches(Rect rect)
+    public bool Reaches(Rect rect) => ReachesOnScreen(rect.Transformed(Matrix));
+
+    /// <summary>Whether drawing over an area of the screen would show: it is in sight and, while only changes are drawn, changed.</summary>
+    public bool ReachesOnScreen(Rect onScreen)
     {
-        var onScreen = rect.Transformed(Matrix).Intersect(Visible);
+        onScreen = onScreen.Intersect(Visible);
         if (onScreen.IsEmpty)
             return false;
         if (Damaged is null)

@@ -202,7 +202,7 @@ public static partial class Renderer
         if (node.KeepsPicture)
             matrix = painter.OnWholePixels(matrix);
         painter.Matrix = matrix;
-        if ((node.Mask is not null || node.Parent!.Layout is not null) && !painter.Reaches(rect.Inflate(Overhang)))
+        if (IsOutOfReach(painter, node, rect))
             return;
 
         var opacity = painter.Opacity;
@@ -236,6 +236,15 @@ public static partial class Renderer
             painter.Pop();
         (painter.Visible, painter.Material, painter.Opacity) = (visible, material, opacity);
     }
+
+    /// <summary>
+    /// Whether a node can be passed by. While only changes are drawn, the survey has just found where it draws, cells and
+    /// rims that stand out of its rectangle included, and the damage that it misses needs none of it. Otherwise a list's
+    /// cell, or what a mask holds, is passed by when it lies well out of sight.
+    /// </summary>
+    static bool IsOutOfReach(Painter painter, Transform node, Rect rect) => painter.Damaged is not null
+        ? !painter.ReachesOnScreen(node.DrawnBounds)
+        : (node.Mask is not null || node.Parent!.Layout is not null) && !painter.Reaches(rect.Inflate(Overhang));
 
     /// <summary>An opaque screen hides the dimmers below it; a dimmer lays its tint over those below.</summary>
     static void NoteVeil(Transform node, Graphic graphic, float opacity)

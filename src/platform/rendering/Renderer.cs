@@ -54,6 +54,8 @@ public static partial class Renderer
     {
         Survey(pixels);
         var changed = Damage.InPixels(pixels);
+        if (changed is not null)
+            TakeSoftClipsWhole(changed, SKRectI.Ceiling(pixels));
         if (changed is null)
         {
             canvas.Save();
@@ -93,6 +95,39 @@ public static partial class Renderer
 
         EndDrawing(pixels);
         return changed;
+    }
+
+    /// <summary>
+    /// Skia antialiases a clip's soft corners, or any path, a little otherwise where another clip cuts across it. So that
+    /// they come out as in a whole drawing, an area that takes in part of the soft edge of such a clip takes in all of it.
+    /// </summary>
+    static void TakeSoftClipsWhole(List<SKRectI> changed, SKRectI bounds)
+    {
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (var (clip, corner) in surveyor.SoftClips)
+            {
+                var whole = SKRectI.Ceiling(clip, outwards: true);
+                whole.Intersect(bounds);
+                for (var i = 0; i < changed.Count; i++)
+                    if (!changed[i].Contains(whole) && TakesSoftEdge(changed[i], clip, corner))
+                        (changed[i], grown) = (SKRectI.Union(changed[i], whole), true);
+            }
+        }
+    }
+
+    /// <summary>Whether pixels overlap a rounded clip other than where it lets all through: between its corners, a pixel in.</summary>
+    static bool TakesSoftEdge(SKRectI pixels, SKRect clip, float corner)
+    {
+        var area = (SKRect)pixels;
+        if (!area.IntersectsWith(clip))
+            return false;
+
+        var reach = corner + 1;
+        var upright = new SKRect(clip.Left + reach, clip.Top + 1, clip.Right - reach, clip.Bottom - 1);
+        var across = new SKRect(clip.Left + 1, clip.Top + reach, clip.Right - 1, clip.Bottom - reach);
+        return !upright.Contains(area) && !across.Contains(area);
     }
 
     /// <summary>Draws the scene inside the clip that the caller saved and set, and restores it.</summary>

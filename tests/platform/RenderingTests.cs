@@ -177,6 +177,97 @@ public class RenderingTests : StageTest
         }
     }
 
+    /// <summary>A node that goes under a parent off the stage, or under cover, leaves nothing of itself where it was.</summary>
+    [FreshFact]
+    public void A_node_moved_off_the_stage_or_under_cover_is_drawn_away()
+    {
+        var under = Box("under", Stage.Width, Stage.Height);
+        var cover = Patch(Blue, Stage.Root, size: 2000);
+        cover.Node.CoversScreen = true;
+        var patch = Patch(Red, Stage.Root);
+        using var bitmap = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+
+        foreach (var parent in (Transform[])[under, new Transform("away")])
+        {
+            patch.Node.SetParent(Stage.Root);
+            Renderer.DrawChanges(canvas, bitmap.Info.Rect);
+            Assert.Equal(SKColors.Red, At(Middle));
+
+            patch.Node.SetParent(parent);
+            Renderer.DrawChanges(canvas, bitmap.Info.Rect);
+            Assert.True(At(Middle) == SKColors.Blue, $"the patch moved under {parent.Name} is still shown");
+        }
+
+        SKColor At(Vector2 point) => bitmap.GetPixel((int)point.X / 4, (Stage.Height - (int)point.Y) / 4);
+    }
+
+    /// <summary>Particles below a node that keeps its picture go on moving on the screen.</summary>
+    [FreshFact]
+    public void Particles_below_a_kept_picture_move_on()
+    {
+        var figure = Box("figure", 800, 400);
+        figure.KeepsPicture = true;
+        var field = Box("field", 1, 1, figure);
+        field.Add(new ParticleEmitter { Sprites = [Sprite.White], Burst = 1, Size = 40, Speed = 400, Direction = 0, Lifetime = 2 });
+        field.Add(new ParticleView());
+        using var bitmap = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+        for (var i = 0; i < 30; i++)
+        {
+            Frame();
+            Renderer.DrawChanges(canvas, bitmap.Info.Rect);
+            Thread.Sleep(5);
+        }
+
+        // Born at the middle, the particle flies 200 units to the right in half a second.
+        var at = (int)Middle.X / 4 + 200 / 4;
+        var lit = Enumerable.Range(0, bitmap.Width).Where(x => bitmap.GetPixel(x, bitmap.Height / 2) != SKColors.Black).ToList();
+        Assert.True(lit.Count > 0 && lit.Contains(at) && lit.Min() > (int)Middle.X / 4, $"the particle is shown at {string.Join(", ", lit)}");
+    }
+
+    /// <summary>
+    /// A painting whose pixels are still being made when a kept picture is recorded is not waited for: the picture is
+    /// made once they are ready, and shows it.
+    /// </summary>
+    [FreshFact]
+    public void A_kept_picture_is_made_once_a_painting_below_is_ready()
+    {
+        using var ready = new ManualResetEventSlim();
+        using var white = new SKPaint { Color = SKColors.White };
+        var slow = new PaintedSprite(new Vector2(200), (canvas, rect) =>
+        {
+            ready.Wait(TimeSpan.FromSeconds(10));
+            canvas.DrawRect(rect, white);
+        });
+
+        // Beyond the right of the screen only the picture draws the painting, so its pixels are first asked for there.
+        var figure = Box("figure", 400, 400);
+        figure.KeepsPicture = true;
+        for (var i = 0; i < 8; i++)
+            Patch(i % 2 == 0 ? Red : Blue, figure, 400 - 40 * i);
+        var painting = Box("painting", 200, 200, figure);
+        painting.AnchoredPosition = new Vector2(700, 0);
+        painting.Add(new Image { Sprite = slow });
+        using var bitmap = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        var steps = DrawingSteps();
+        for (var i = 0; i < 3; i++)
+            Draw(bitmap);
+        Assert.True(DrawingSteps() >= steps, "the picture was made without the painting");
+
+        ready.Set();
+        for (var tries = 0; tries < 200 && DrawingSteps() >= steps / 2; tries++)
+            Thread.Sleep(10);
+        Assert.True(DrawingSteps() < steps / 2, "no picture was made once the painting was ready");
+
+        figure.AnchoredPosition = new Vector2(-450, 0);
+        Draw(bitmap);
+        Assert.Equal(SKColors.White, bitmap.GetPixel((int)(Middle.X - 450 + 700) / 4, bitmap.Height / 2));
+    }
+
     [FreshFact]
     public void No_particle_is_born_in_its_emitters_hollow()
     {

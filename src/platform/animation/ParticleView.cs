@@ -13,10 +13,17 @@ public sealed class ParticleView : Graphic
     readonly List<Rect> drawn = [];
     bool stirred;
 
-    /// <summary>The particles have moved: where they were is damaged now, and where they are at the next drawing.</summary>
+    /// <summary>
+    /// The particles have moved: where they were is damaged now, and where they are at the next drawing. A picture kept
+    /// above them is out of date, shown or not.
+    /// </summary>
     internal void Stir()
     {
-        if (stirred || !Enabled || !Node.ShowsChanges)
+        if (stirred || !Enabled)
+            return;
+
+        Transform.NoteChangeBelow(Node.Parent);
+        if (!Node.ShowsChanges)
             return;
 
         stirred = Stage.NeedsRedraw = true;

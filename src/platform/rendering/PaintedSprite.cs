@@ -31,7 +31,9 @@ public sealed class PaintedSprite(Vector2 size, Action<SKCanvas, SKRect> paint) 
 
     internal override void Draw(Painter painter, SKRect area, SKPaint brush)
     {
-        var image = painter.PixelsOf(this, PixelsPerScreenWidth(painter), brush)!;
+        // A kept picture is drawn only from pixels that are ready: it is made again once they are.
+        if (painter.PixelsOf(this, PixelsPerScreenWidth(painter), brush) is not { } image)
+            return;
         if (Border is { } border)
         {
             DrawSliced(painter.Canvas, image, border, SKRect.Inflate(area, Bleed, Bleed), brush);

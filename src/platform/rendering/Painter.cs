@@ -145,13 +145,14 @@ sealed class Painter
 
     /// <summary>
     /// The pixels as the paint's colour filter leaves them, where they are better filtered once than at every drawing: on
-    /// the processor, where a filter costs many times the drawing. The paint then goes without it. A patient painter's
-    /// drawing is played in the background, and filters there.
+    /// the processor, where a filter costs many times the drawing. The paint then goes without it. A kept picture takes
+    /// them too: filtered as they are drawn, the pixels would come out several levels apart from drawing the node's
+    /// children directly, which samples the filtered pixels.
     /// </summary>
     public SKImage? PixelsOf(IPixelSource source, int variant, SKPaint paint)
     {
         var pixels = PixelsOf(source, variant);
-        if (pixels is null || paint.ColorFilter is not { } filter || Canvas.Context is not null || IsPatient
+        if (pixels is null || paint.ColorFilter is not { } filter || Canvas.Context is not null
             || PixelCache.Filtered(source, variant, filter, pixels) is not { } filtered)
             return pixels;
 

@@ -192,7 +192,7 @@ public sealed partial class Transform(string name) : SceneObject
     }
 
     /// <summary>What a change below a node leaves out of date. A change under cover counts too: the cover may go.</summary>
-    static void NoteChangeBelow(Transform? node)
+    internal static void NoteChangeBelow(Transform? node)
     {
         for (; node is not null; node = node.Parent)
             if (node.KeepsPicture)
@@ -216,7 +216,8 @@ public sealed partial class Transform(string name) : SceneObject
         if (Parent is null)
             return;
 
-        NoteChangeBelow(Parent);
+        // Where it drew is damaged while it still shows there: under its next parent it may be off the stage or covered.
+        Redraw();
         Parent.Children = Parent.Children.Remove(this);
         Parent.Layout?.Invalidate();
         (Parent, IsCovered) = (null, false);

@@ -75,6 +75,24 @@ public class RenderingTests : StageTest
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(135, 240));
     }
 
+    /// <summary>A cell of a list is drawn again wherever it draws, also where what it holds stands far out of its rectangle.</summary>
+    [FreshFact]
+    public void A_change_far_out_of_a_cells_rectangle_is_drawn()
+    {
+        var column = Box("column", 400, 400);
+        column.Add<StackLayout>();
+        var stem = Patch(Red, Box("cell", 400, 100, column), size: 60);
+        stem.Node.AnchoredPosition = new Vector2(0, -400);
+        using var bitmap = new SKBitmap(Stage.Width / 4, Stage.Height / 4);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+
+        stem.Color = Blue;
+        Assert.NotNull(Renderer.DrawChanges(canvas, bitmap.Info.Rect));
+        var point = stem.Node.ScreenRect.Center;
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel((int)point.X / 4, (Stage.Height - (int)point.Y) / 4));
+    }
+
     /// <summary>
     /// A node that keeps its picture shows every change below it, also one made while it was hidden or under cover, and
     /// takes its picture along where it moves.

@@ -38,7 +38,7 @@ public sealed class Playtest : IDisposable
             Random = new Random(options.Seed),
             Disk = options.Disk,
             Services = options.Services,
-            Workers = new InstantWorkers(),
+            Workers = options.Workers,
         });
         StartScene.Load(options.Settings);
     }

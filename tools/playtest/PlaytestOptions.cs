@@ -16,6 +16,9 @@ public sealed record PlaytestOptions
     public Disk Disk { get; init; } = new();
     public OutsideServices Services { get; init; } = OfflineServices.Create();
     public TextWriter Output { get; init; } = TextWriter.Null;
+
+    /// <summary>Where background work runs: by default on the spot, so that every run ends alike.</summary>
+    public TaskScheduler Workers { get; init; } = new InstantWorkers();
 }
 
 /// <summary>The game did not do what a step expected, or threw.</summary>

@@ -76,6 +76,7 @@ sealed class Painter
     {
         (Canvas, Visible, Matrix, Material, inked, Missed) = (canvas, area, Matrix3x2.Identity, null, default, false);
         this.screenToPixels = screenToPixels;
+        SoftClips.Clear();
         PushClip(area);
     }
 
@@ -176,6 +177,12 @@ sealed class Painter
     /// <summary>A clip with antialiased corners is in force: what crosses its edge shows in part.</summary>
     public bool ClipsSoftly => roundedClips > 0;
 
+    /// <summary>
+    /// For the surveyor, where on the canvas each clip with antialiased corners lies, and how far its corners reach in
+    /// from its sides; a turned one is all corner.
+    /// </summary>
+    public List<(SKRect Pixels, float Corner)> SoftClips { get; } = [];
+
     public void PushClip(Rect rect, float radius = 0)
     {
         Canvas.Save();
@@ -193,6 +200,13 @@ sealed class Painter
         {
             (area, radius) = (matrix.MapRect(area), radius * Math.Abs(matrix.ScaleX));
             Canvas.ResetMatrix();
+            if (IsSurveyor)
+                SoftClips.Add((area, radius));
+        }
+        else if (IsSurveyor)
+        {
+            var pixels = Canvas.TotalMatrix.MapRect(area);
+            SoftClips.Add((pixels, Math.Max(pixels.Width, pixels.Height)));
         }
 
         roundClip.SetRect(area, radius, radius);
@@ -301,9 +315,12 @@ sealed class Painter
         Canvas.SetMatrix(m);
     }
 
-    public bool Reaches(Rect rect)
+    public bool Reaches(Rect rect) => ReachesOnScreen(rect.Transformed(Matrix));
+
+    /// <summary>Whether drawing over an area of the screen would show: it is in sight and, while only changes are drawn, changed.</summary>
+    public bool ReachesOnScreen(Rect onScreen)
     {
-        var onScreen = rect.Transformed(Matrix).Intersect(Visible);
+        onScreen = onScreen.Intersect(Visible);
         if (onScreen.IsEmpty)
             return false;
         if (Damaged is null)

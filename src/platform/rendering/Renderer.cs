@@ -54,6 +54,8 @@ public static partial class Renderer
     {
         Survey(pixels);
         var changed = Damage.InPixels(pixels);
+        if (changed is not null)
+            TakeSoftClipsWhole(changed, SKRectI.Ceiling(pixels));
         if (changed is null)
         {
             canvas.Save();
@@ -95,12 +97,45 @@ public static partial class Renderer
         return changed;
     }
 
+    /// <summary>
+    /// Skia antialiases a clip's soft corners, or any path, a little otherwise where another clip cuts across it. So that
+    /// they come out as in a whole drawing, an area that takes in part of the soft edge of such a clip takes in all of it.
+    /// </summary>
+    static void TakeSoftClipsWhole(List<SKRectI> changed, SKRectI bounds)
+    {
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (var (clip, corner) in surveyor.SoftClips)
+            {
+                var whole = SKRectI.Ceiling(clip, outwards: true);
+                whole.Intersect(bounds);
+                for (var i = 0; i < changed.Count; i++)
+                    if (!changed[i].Contains(whole) && TakesSoftEdge(changed[i], clip, corner))
+                        (changed[i], grown) = (SKRectI.Union(changed[i], whole), true);
+            }
+        }
+    }
+
+    /// <summary>Whether pixels overlap a rounded clip other than where it lets all through: between its corners, a pixel in.</summary>
+    static bool TakesSoftEdge(SKRectI pixels, SKRect clip, float corner)
+    {
+        var area = (SKRect)pixels;
+        if (!area.IntersectsWith(clip))
+            return false;
+
+        var reach = corner + 1;
+        var upright = new SKRect(clip.Left + reach, clip.Top + 1, clip.Right - reach, clip.Bottom - 1);
+        var across = new SKRect(clip.Left + 1, clip.Top + reach, clip.Right - 1, clip.Bottom - reach);
+        return !upright.Contains(area) && !across.Contains(area);
+    }
+
     /// <summary>Draws the scene inside the clip that the caller saved and set, and restores it.</summary>
     static void DrawDamaged(SKCanvas canvas, SKRect pixels)
     {
-        // Under a node that promises to cover the screen, what lay there before is painted over anyway.
-        if (LastCoveringChild(Stage.Root, ScreenDepth) < 0)
-            canvas.Clear(SKColors.Black);
+        // A whole drawing starts on black, so this does too: even a screen that covers all is not opaque where two of its
+        // soft edges meet between pixels, and there the last picture would show through.
+        canvas.Clear(SKColors.Black);
         DrawScene(canvas, ScreenOn(pixels) with { Damaged = damaged });
         canvas.Restore();
     }
@@ -202,7 +237,7 @@ public static partial class Renderer
         if (node.KeepsPicture)
             matrix = painter.OnWholePixels(matrix);
         painter.Matrix = matrix;
-        if ((node.Mask is not null || node.Parent!.Layout is not null) && !painter.Reaches(rect.Inflate(Overhang)))
+        if (IsOutOfReach(painter, node, rect))
             return;
 
         var opacity = painter.Opacity;
@@ -236,6 +271,15 @@ public static partial class Renderer
             painter.Pop();
         (painter.Visible, painter.Material, painter.Opacity) = (visible, material, opacity);
     }
+
+    /// <summary>
+    /// Whether a node can be passed by. While only changes are drawn, the survey has just found where it draws, cells and
+    /// rims that stand out of its rectangle included, and the damage that it misses needs none of it. Otherwise a list's
+    /// cell, or what a mask holds, is passed by when it lies well out of sight.
+    /// </summary>
+    static bool IsOutOfReach(Painter painter, Transform node, Rect rect) => painter.Damaged is not null
+        ? !painter.ReachesOnScreen(node.DrawnBounds)
+        : (node.Mask is not null || node.Parent!.Layout is not null) && !painter.Reaches(rect.Inflate(Overhang));
 
     /// <summary>An opaque screen hides the dimmers below it; a dimmer lays its tint over those below.</summary>
     static void NoteVeil(Transform node, Graphic graphic, float opacity)

@@ -1,23 +1,20 @@
 namespace Wardrobia.Tests;
 
-public class RecyclingListTests
+public class RecyclingListTests : StageTest
 {
-    const float Middle = Stage.Height / 2, ViewHeight = 500, CellSize = 100;
-
-    public RecyclingListTests() =>
-        Stage.Boot(new Host { DataFolder = Path.GetTempPath(), Device = null!, Shell = null!, Services = null! });
+    const float ViewHeight = 500, CellSize = 100;
 
     [FreshFact]
     public void A_long_grid_shows_the_right_entries_with_a_screenful_of_cells()
     {
         var grid = NewGrid(entries: 3001);
         (grid.HeadPadding, grid.TailPadding, grid.RowSpacing, grid.ColumnSpacing) = (30, 40, 20, 10);
-        Assert.Equal(new Vector2(430, Middle + 250 - 30 - 50), CellOf(0).Node.Position, Near);
+        Assert.Equal(new Vector2(430, Middle.Y + 250 - 30 - 50), CellOf(0).Node.Position, Near);
 
         foreach (var (index, alignment, y) in new[] { (1501, 0f, 200f), (1501, 0.5f, 0), (62, 1, -200), (3000, 0.5f, -160) })
         {
             grid.JumpTo(index, alignment);
-            Assert.Equal(new Vector2(430 + index % 3 * 110, Middle + y), CellOf(index).Node.Position, Near);
+            Assert.Equal(new Vector2(430 + index % 3 * 110, Middle.Y + y), CellOf(index).Node.Position, Near);
             Assert.All(Shown(), cell => Assert.Equal(cell.Index, cell.Item));
         }
 

@@ -20,11 +20,21 @@ sealed class Painter
 
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
+    /// <summary>Wider than any window, so that the shadow of the clips is bounded only by them.</summary>
+    const int ShadowSide = 1 << 14;
+
     readonly SKPaint spritePaint = new();
     readonly SKPaint layerPaint = new();
     readonly SKPaint fillPaint = new() { IsAntialias = true };
     readonly SKPaint outlinePaint = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKRoundRect roundClip = new();
+
+    /// <summary>
+    /// The clips and layers of the drawing without the changed areas that clip a drawing in part, so that a layer's
+    /// corner is known as a whole drawing would place it.
+    /// </summary>
+    readonly SKNoDrawCanvas shadow = new(ShadowSide, ShadowSide);
+    readonly Stack<SKPointI> layerCorners = new();
     Matrix3x2 screenToPixels;
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -77,6 +87,9 @@ sealed class Painter
         (Canvas, Visible, Matrix, Material, inked, Missed) = (canvas, area, Matrix3x2.Identity, null, default, false);
         this.screenToPixels = screenToPixels;
         SoftClips.Clear();
+        shadow.RestoreToCount(1);
+        layerCorners.Clear();
+        layerCorners.Push(default);
         PushClip(area);
     }
 
@@ -170,6 +183,25 @@ sealed class Painter
         return filtered;
     }
 
+    /// <summary>
+    /// Where the layer that is drawn into begins on the canvas, as a whole drawing places it. The processor counts the
+    /// samples of a scaled image from there, so what is drawn in another layer or on another surface comes out the same
+    /// only when that begins at the same pixel.
+    /// </summary>
+    public SKPointI LayerCorner => layerCorners.Peek();
+
+    /// <summary>Where a layer that took all that the clips let through would begin, as a whole drawing places it.</summary>
+    public SKPointI NextLayerCorner => shadow.DeviceClipBounds.Location;
+
+    /// <summary>What is drawn until the next <see cref="Pop"/> is laid over what lies below as one picture.</summary>
+    public void PushLayer()
+    {
+        Canvas.SaveLayer();
+        shadow.Save();
+        rounded.Push(false);
+        layerCorners.Push(NextLayerCorner);
+    }
+
     /// <summary>Whether each push since <see cref="Begin(SKCanvas, Rect, Matrix3x2)"/> clipped to rounded corners.</summary>
     readonly Stack<bool> rounded = new();
     int roundedClips;
@@ -188,10 +220,13 @@ sealed class Painter
         Canvas.Save();
         rounded.Push(radius > 0);
         roundedClips += radius > 0 ? 1 : 0;
+        shadow.Save();
+        layerCorners.Push(LayerCorner);
         var area = Enter(rect);
         if (radius <= 0)
         {
             Canvas.ClipRect(area);
+            Shadow().ClipRect(area);
             return;
         }
 
@@ -211,19 +246,33 @@ sealed class Painter
 
         roundClip.SetRect(area, radius, radius);
         Canvas.ClipRoundRect(roundClip, antialias: true);
+        Shadow().ClipRoundRect(roundClip, antialias: true);
+    }
+
+    /// <summary>The shadow of the clips, in the canvas's current space.</summary>
+    SKCanvas Shadow()
+    {
+        shadow.SetMatrix(Canvas.TotalMatrix);
+        return shadow;
     }
 
     /// <summary>What is drawn until the next <see cref="Pop"/> fades as one picture, hiding its own lower layers.</summary>
     public void PushFade(float alpha, Rect bounds)
     {
         layerPaint.ColorF = new SKColorF(1, 1, 1, alpha);
-        Canvas.SaveLayer(Enter(bounds), layerPaint);
+        var area = Enter(bounds);
+        Canvas.SaveLayer(area, layerPaint);
         rounded.Push(false);
+        shadow.Save();
+        Shadow().ClipRect(area, antialias: true);
+        layerCorners.Push(NextLayerCorner);
     }
 
     public void Pop()
     {
         Canvas.Restore();
+        shadow.Restore();
+        layerCorners.Pop();
         roundedClips -= rounded.Pop() ? 1 : 0;
     }
 

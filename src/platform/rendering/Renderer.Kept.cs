@@ -24,28 +24,34 @@ public static partial class Renderer
     /// </summary>
     static bool DrawKeptPicture(Painter painter, Transform node, Matrix3x2 matrix, int coverDepth)
     {
+        // A picture that is done is taken in by the survey, which damages where the node draws: what the picture shows
+        // there is then drawn in the same frame, in part as in whole, and never left to a drawing of the screen's other
+        // changes to uncover.
+        if (painter.IsSurveyor && node.KeptPicture?.TakeFinished() == true)
+            node.IsDamaged = true;
         if (painter != artist || painter.Canvas.Context is not null)
             return false;
 
         var toPixels = matrix * painter.ScreenToPixels;
         var origin = Vector2.Round(toPixels.Translation);
+        var inLayer = painter.ClipsSoftly;
+        var layer = inLayer ? painter.NextLayerCorner : painter.LayerCorner;
         var kept = node.KeptPicture ??= new KeptPicture();
         var look = new KeptPicture.Look(node.ChangesBelow, Damage.Wholes, toPixels with { Translation = Vector2.Zero },
             node.Rect, painter.Material);
         if (kept.Shows.PinnedAt is not null)
-            look = look with { PinnedAt = origin };
+            look = look with { PinnedAt = origin - new Vector2(layer.X, layer.Y) };
 
-        if (!kept.TakeFinished(look))
+        if (!kept.Holds(look))
         {
             if (kept.LastAsked == look && !kept.IsMaking(look))
-                Keep(kept, look, painter, node, matrix);
+                Keep(kept, look, painter, node, matrix, layer);
             kept.LastAsked = look;
-            var inLayer = painter.ClipsSoftly;
             if (inLayer)
-                painter.Canvas.SaveLayer();
+                painter.PushLayer();
             DrawChildren(painter, node, matrix, coverDepth);
             if (inLayer)
-                painter.Canvas.Restore();
+                painter.Pop();
             return true;
         }
 
@@ -57,10 +63,11 @@ public static partial class Renderer
 
     /// <summary>
     /// Records the children's drawing, and has it played in the background onto the canvas's own grid of pixels, from
-    /// its first pixel on: that gives the very pixels that drawing the children there would. What lies above or left of
-    /// the canvas is left out, so such a picture holds only where the node is now.
+    /// the corner of the layer that drawing the children directly draws into: that gives the very pixels that drawing
+    /// them there would. What lies above or left of that corner is left out, so such a picture holds only where the
+    /// node is now in its layer.
     /// </summary>
-    static void Keep(KeptPicture kept, KeptPicture.Look look, Painter painter, Transform node, Matrix3x2 matrix)
+    static void Keep(KeptPicture kept, KeptPicture.Look look, Painter painter, Transform node, Matrix3x2 matrix, SKPointI layer)
     {
         measurer.Begin(nowhere, Everywhere, painter.ScreenToPixels);
         DrawChildren(measurer, node, matrix, coverDepth: 0);
@@ -71,8 +78,8 @@ public static partial class Renderer
         var bounds = SKRectI.Ceiling(SKRect.Create(reach.X, reach.Y, reach.Width, reach.Height), outwards: true);
         bounds.Inflate(1, 1);
         var origin = Vector2.Round((matrix * toPixels).Translation);
-        var pinned = bounds.Left < 0 || bounds.Top < 0;
-        bounds.Intersect(SKRectI.Create(0, 0, int.MaxValue / 2, int.MaxValue / 2));
+        var pinned = bounds.Left < layer.X || bounds.Top < layer.Y;
+        bounds.Intersect(SKRectI.Create(layer.X, layer.Y, int.MaxValue / 2, int.MaxValue / 2));
         var screenful = Stage.Width * Stage.Height * toPixels.M11 * -toPixels.M22;
         if (bounds.IsEmpty || (long)bounds.Right * bounds.Bottom > MostKeptScreenfuls * screenful)
             return;
@@ -94,20 +101,25 @@ public static partial class Renderer
         }
 
         var corner = new SKPointI(bounds.Left - (int)origin.X, bounds.Top - (int)origin.Y);
-        kept.Make(look with { PinnedAt = pinned ? origin : null }, corner, Background.Run(() => Play(drawing, bounds)));
+        var pin = origin - new Vector2(layer.X, layer.Y);
+        kept.Make(look with { PinnedAt = pinned ? pin : null }, corner, Background.Run(() => Play(drawing, bounds, layer)));
     }
 
-    static SKImage? Play(SKPicture drawing, SKRectI bounds)
+    /// <summary>Plays a drawing onto a surface that begins at the corner of a layer of the canvas.</summary>
+    static SKImage? Play(SKPicture drawing, SKRectI bounds, SKPointI layer)
     {
         using (drawing)
         {
-            var info = new SKImageInfo(bounds.Right, bounds.Bottom, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            var info = new SKImageInfo(bounds.Right - layer.X, bounds.Bottom - layer.Y, SKImageInfo.PlatformColorType,
+                SKAlphaType.Premul);
             using var surface = SKSurface.Create(info);
             if (surface is null)
                 return null;
 
+            bounds.Offset(-layer.X, -layer.Y);
             surface.Canvas.ClipRect(bounds);
             surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(-layer.X, -layer.Y);
             surface.Canvas.DrawPicture(drawing);
             return surface.Snapshot(bounds);
         }
@@ -137,18 +149,20 @@ sealed class KeptPicture : IDisposable
         making = (look, corner, image);
     }
 
-    /// <summary>True where the picture shows the look, taking one that was being made if it is done.</summary>
-    public bool TakeFinished(Look look)
+    /// <summary>Takes the picture that was being made if it is done. True if it did.</summary>
+    public bool TakeFinished()
     {
-        if (making is { Image.IsCompleted: true } made)
-        {
-            making = null;
-            Image?.Dispose();
-            (Image, Shows, Corner) = (made.Image.IsCompletedSuccessfully ? made.Image.Result : null, made.Look, made.Corner);
-        }
+        if (making is not { Image.IsCompleted: true } made)
+            return false;
 
-        return Image is not null && Shows == look;
+        making = null;
+        Image?.Dispose();
+        (Image, Shows, Corner) = (made.Image.IsCompletedSuccessfully ? made.Image.Result : null, made.Look, made.Corner);
+        return true;
     }
+
+    /// <summary>True where the picture shows the look.</summary>
+    public bool Holds(Look look) => Image is not null && Shows == look;
 
     public void Dispose()
     {
@@ -168,7 +182,9 @@ sealed class KeptPicture : IDisposable
     /// <param name="ToPixels">From the node's space to the canvas's pixels, but for where its origin lies: its size and turn.</param>
     /// <param name="Rect">Where the children's anchors lie.</param>
     /// <param name="Material">What the children inherit from above.</param>
-    /// <param name="PinnedAt">Where the node's origin was when a picture that holds only there was made.</param>
+    /// <param name="PinnedAt">
+    /// Where the node's origin was from the corner of its layer when a picture that holds only there was made.
+    /// </param>
     public readonly record struct Look(
         int Changes, int Wholes, Matrix3x2 ToPixels, Rect Rect, Material? Material, Vector2? PinnedAt = null);
 }

@@ -11,12 +11,15 @@ namespace Wardrobia.Tests;
 public static class ChangedAreasTests
 {
     /// <summary>
-    /// A scaled sprite's samples are stepped along each span from where the span starts, in sixteenths of a pixel, so
-    /// where a clip starts a span a sample can land a sixteenth apart: on a sharp edge, up to a sixteenth of the contrast
-    /// (these plays show 14 at most). What is left stale, drawn in the wrong place or composed over another picture differs
-    /// by more, as a soft edge drawn over the last picture instead of black does by 18.
+    /// The processor steps a scaled image's samples along a row from where the clip starts the row, and weighs them in
+    /// sixteenths of a pixel. Moved off the sixteenths, a sample still lies now and then so near one that where a changed
+    /// area starts the row decides its side: a sixteenth of the contrast between two of the image's pixels, which these
+    /// plays show only at a changed area's corner on the soft edge of a battle's score star, by 3. Kept pictures add a
+    /// level where they are half transparent. What is left stale, drawn in the wrong place, composed over another picture
+    /// or swapped for a kept picture without being drawn again differs by more, as a soft edge drawn over the last picture
+    /// instead of black does by 18, or the save dialog's figure drawn in a layer that starts elsewhere by 13.
     /// </summary>
-    const int Tolerance = 16;
+    const int Tolerance = 3;
 
     public class DressingUp
     {

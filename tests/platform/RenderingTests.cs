@@ -94,6 +94,46 @@ public class RenderingTests : StageTest
     }
 
     /// <summary>
+    /// A turned sprite is drawn in part as it is drawn whole, also where a change cuts across its edge: Skia decides which
+    /// pixels on the edge of a turned rectangle it fills by stepping along the edge from where the clip cuts it.
+    /// </summary>
+    [FreshFact]
+    public void A_turned_sprite_is_drawn_in_part_as_whole_where_a_change_cuts_its_edge()
+    {
+        var turned = Patch(Red, Stage.Root, size: 400);
+        turned.Node.Rotation = 3;
+        var under = Patch(Blue, Stage.Root, size: 40);
+        under.Node.SendToBack();
+        using var bitmap = Drawn();
+
+        // A patch below the left edge changes, here and there along it.
+        for (var y = -180f; y <= 180; y += 15)
+        {
+            under.Node.AnchoredPosition = new Vector2(-200 + y * MathF.Tan(float.DegreesToRadians(3)), y);
+            using var canvas = new SKCanvas(bitmap);
+            Renderer.DrawChanges(canvas, bitmap.Info.Rect);
+            under.Color = under.Color == Blue ? Red : Blue;
+            Assert.NotNull(Renderer.DrawChanges(canvas, bitmap.Info.Rect));
+            using var whole = Drawn();
+            var got = bitmap.GetPixelSpan();
+            var want = whole.GetPixelSpan();
+            var i = got.CommonPrefixLength(want) / sizeof(uint);
+            var (x, row) = (i % whole.Width, i / whole.Width);
+            Assert.True(got.SequenceEqual(want), $"({x}, {row}) is {bitmap.GetPixel(x, row)} drawn in part where a whole drawing "
+                + $"gives {whole.GetPixel(x, row)}, with the change at {y}");
+        }
+
+        static SKBitmap Drawn()
+        {
+            var bitmap = new SKBitmap(Stage.Width / 3, Stage.Height / 3);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Black);
+            Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+            return bitmap;
+        }
+    }
+
+    /// <summary>
     /// A node that keeps its picture shows every change below it, also one made while it was hidden or under cover, and
     /// takes its picture along where it moves.
     /// </summary>

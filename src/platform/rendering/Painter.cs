@@ -211,7 +211,9 @@ sealed class Painter
 
     /// <summary>
     /// For the surveyor, where on the canvas each clip with antialiased corners lies, and how far its corners reach in
-    /// from its sides; a turned one is all corner.
+    /// from its sides; a turned one is all corner. So is each sprite drawn turned: Skia fills the pixels on a turned
+    /// rectangle's edge by stepping along the edge from where the clip's bounds cut it, so that a changed area across
+    /// the edge fills some that a whole drawing leaves, or leaves some that it fills.
     /// </summary>
     public List<(SKRect Pixels, float Corner)> SoftClips { get; } = [];
 
@@ -248,6 +250,9 @@ sealed class Painter
         Canvas.ClipRoundRect(roundClip, antialias: true);
         Shadow().ClipRoundRect(roundClip, antialias: true);
     }
+
+    /// <summary>Turned by other than right angles, which leave a rectangle upright and its edges on whole pixels.</summary>
+    static bool IsTurned(Matrix3x2 m) => (m.M12 != 0 || m.M21 != 0) && (m.M11 != 0 || m.M22 != 0);
 
     /// <summary>The shadow of the clips, in the canvas's current space.</summary>
     SKCanvas Shadow()
@@ -286,6 +291,11 @@ sealed class Painter
         if (OnlyNotes)
         {
             Ink(reach);
+            if (IsSurveyor && IsTurned(Matrix) && !LastInked.IsEmpty)
+            {
+                var pixels = LastInked.Transformed(screenToPixels);
+                SoftClips.Add((SKRect.Create(pixels.X, pixels.Y, pixels.Width, pixels.Height), Math.Max(pixels.Width, pixels.Height)));
+            }
             return;
         }
 

@@ -98,8 +98,9 @@ public static partial class Renderer
     }
 
     /// <summary>
-    /// Skia antialiases a clip's soft corners, or any path, a little otherwise where another clip cuts across it. So that
-    /// they come out as in a whole drawing, an area that takes in part of the soft edge of such a clip takes in all of it.
+    /// Skia antialiases a clip's soft corners, or any path, a little otherwise where another clip cuts across it, and
+    /// fills a turned sprite's edge otherwise. So that they come out as in a whole drawing, an area that takes in part of
+    /// the soft edge of such a clip, or of such a sprite, takes in all of it.
     /// </summary>
     static void TakeSoftClipsWhole(List<SKRectI> changed, SKRectI bounds)
     {

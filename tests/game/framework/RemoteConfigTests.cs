@@ -85,17 +85,48 @@ public sealed class RemoteConfigTests : IDisposable
         return game;
     }
 
+    // A connection that closes before its request line is no request and takes no reply: on a loaded machine the
+    // game's five seconds can run out between connecting and sending, and the attempt after it is the one answered.
     async Task Serve((int Status, string Body)[] replies)
     {
         foreach (var (status, body) in replies)
         {
-            using var client = await server.AcceptTcpClientAsync();
-            var (reader, head) = (new StreamReader(client.GetStream()), new StringBuilder());
+            while (true)
+            {
+                using var client = await server.AcceptTcpClientAsync();
+                var head = await RequestOf(client);
+                if (head == "")
+                    continue;
+
+                requests.Enqueue(head);
+                try
+                {
+                    await client.GetStream().WriteAsync(
+                        Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n\r\n{body}"));
+                }
+                catch (IOException)
+                {
+                    // The game gave up waiting; its attempt is counted all the same.
+                }
+
+                break;
+            }
+        }
+    }
+
+    static async Task<string> RequestOf(TcpClient client)
+    {
+        var (reader, head) = (new StreamReader(client.GetStream()), new StringBuilder());
+        try
+        {
             while (await reader.ReadLineAsync() is { Length: > 0 } line)
                 head.AppendLine(line);
-            requests.Enqueue(head.ToString());
-            await client.GetStream().WriteAsync(
-                Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n\r\n{body}"));
         }
+        catch (IOException)
+        {
+            return "";
+        }
+
+        return head.ToString();
     }
 }

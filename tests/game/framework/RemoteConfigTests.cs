@@ -5,6 +5,14 @@ using System.Text;
 
 namespace Wardrobia.Tests;
 
+/// <summary>
+/// Tests held to the game's own time-outs, and so run while nothing else does: fourteen other games starting beside
+/// them keep the thread pool from sending a request within its five seconds.
+/// </summary>
+[CollectionDefinition(nameof(OnTheGamesClock), DisableParallelization = true)]
+public sealed class OnTheGamesClock;
+
+[Collection(nameof(OnTheGamesClock))]
 public sealed class RemoteConfigTests : IDisposable
 {
     const string Rows = """[{"configKey":"141_natural","configValue":"old"},{"configKey":"142_natural","configValue":"1,,60"}]""";

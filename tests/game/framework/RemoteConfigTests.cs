@@ -6,8 +6,8 @@ using System.Text;
 namespace Wardrobia.Tests;
 
 /// <summary>
-/// Tests held to the game's own time-outs, and so run while nothing else does: fourteen other games starting beside
-/// them keep the thread pool from sending a request within its five seconds.
+/// Tests held to the game's own time-outs, and so run while nothing else does: with fourteen other games starting
+/// beside them, a request could wait past its five seconds before it was sent.
 /// </summary>
 [CollectionDefinition(nameof(OnTheGamesClock), DisableParallelization = true)]
 public sealed class OnTheGamesClock;

@@ -93,19 +93,13 @@ public sealed class RemoteConfigTests : IDisposable
         return game;
     }
 
-    // A connection that closes before its request line is no request and takes no reply: on a loaded machine the
-    // game's five seconds can run out between connecting and sending, and the attempt after it is the one answered.
     async Task Serve((int Status, string Body)[] replies)
     {
         foreach (var (status, body) in replies)
         {
-            while (true)
+            var (client, head) = await NextRequest();
+            using (client)
             {
-                using var client = await server.AcceptTcpClientAsync();
-                var head = await RequestOf(client);
-                if (head == "")
-                    continue;
-
                 requests.Enqueue(head);
                 try
                 {
@@ -116,9 +110,20 @@ public sealed class RemoteConfigTests : IDisposable
                 {
                     // The game gave up waiting; its attempt is counted all the same.
                 }
-
-                break;
             }
+        }
+    }
+
+    // A connection that closes before its request line is no request and takes no reply: on a loaded machine the
+    // game's five seconds can run out between connecting and sending, and the attempt after it is the one answered.
+    async Task<(TcpClient, string)> NextRequest()
+    {
+        while (true)
+        {
+            var client = await server.AcceptTcpClientAsync();
+            if (await RequestOf(client) is { Length: > 0 } head)
+                return (client, head);
+            client.Dispose();
         }
     }
 

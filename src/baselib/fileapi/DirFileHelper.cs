@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using static Trellis.Base.FileAPI.FileSystemCall;
 
 namespace Trellis.Base.FileAPI;
@@ -67,12 +66,14 @@ public static class DirFileHelper
     /// Copies a tree over whatever the destination holds. It copies all that it can and gives the first failure's code;
     /// only a directory that cannot be listed raises. A linked file is copied as the file that it leads to, and a linked
     /// directory as a directory, so that the copy needs nothing of the source once it is made; a link that leads nowhere
-    /// is a failure. A directory that the walk went through to come there, or one in the destination, is left out: its
+    /// is a failure. Each directory is copied once: where it stands in the source, or, for one outside it, where the walk
+    /// first comes to it. Wherever else a link leads to it, by another way or back up the tree, the copy has a relative
+    /// link to that copy, which never leads out of the destination. A directory in the destination is left out: its
     /// copy would hold itself without end. A destination within the source, also by way of a link, is refused.
     /// </summary>
     public static int CopyFolder(string scrDirectoryPath, string desDirectoryPath)
     {
-        Try(() => new Walk(FileKind.RealPath(scrDirectoryPath), FileKind.RealPath(desDirectoryPath)),
+        Try(() => new Walk(FileKind.RealPath(scrDirectoryPath), FileKind.RealPath(desDirectoryPath), desDirectoryPath),
             ERR_ASSET_FILE_ARGUMENT_ERROR,
             out var walk);
         if (walk is null || FilePathHelper.IsWithin(walk.Destination, walk.Source))
@@ -84,36 +85,56 @@ public static class DirFileHelper
         if (!Directory.Exists(scrDirectoryPath))
             return ERR_ASSET_FOLDER_NOTEXIST;
 
-        return CopyEntries(scrDirectoryPath, desDirectoryPath, walk, [walk.Source]);
+        return CopyEntries(scrDirectoryPath, desDirectoryPath, walk.Source, walk);
     }
 
-    /// <summary>The real paths of a copy's source and destination.</summary>
-    sealed record Walk(string Source, string Destination)
+    /// <summary>
+    /// The real paths of a copy's source and destination, the destination as it was given, and where the walk has
+    /// copied each directory from outside the source.
+    /// </summary>
+    sealed record Walk(string Source, string Destination, string Copy)
     {
+        readonly Dictionary<string, string> copiesFromOutside = [];
+
         /// <summary>
-        /// Whether a directory would copy itself without end: one that the walk went through to come there, or one in
-        /// the destination. A source within the destination is copied all the same.
+        /// Where the copy of a directory is, given with its real path: its own place in the copy for one in the source,
+        /// and for another the place where the walk first copied it, or null before that.
         /// </summary>
-        public bool GoesRound(string real, ImmutableStack<string> entered) =>
-            entered.Any(above => FilePathHelper.IsSame(real, above))
-            || (FilePathHelper.IsWithin(real, Destination) && !FilePathHelper.IsWithin(real, Source));
+        public string? CopyOf(string real) =>
+            FilePathHelper.IsWithin(real, Source)
+                ? Path.Join(Copy, Path.GetRelativePath(Source, real))
+                : copiesFromOutside.GetValueOrDefault(real);
+
+        /// <summary>Notes where a directory from outside the source is copied, the first time the walk comes to it.</summary>
+        public void Copied(string real, string copy)
+        {
+            if (!FilePathHelper.IsWithin(real, Source))
+                copiesFromOutside.Add(real, copy);
+        }
+
+        /// <summary>
+        /// Whether a directory lies in the destination, where copying it would copy the copy without end. A source
+        /// within the destination is copied all the same.
+        /// </summary>
+        public bool IsInDestination(string real) =>
+            FilePathHelper.IsWithin(real, Destination) && !FilePathHelper.IsWithin(real, Source);
     }
 
-    /// <summary>Copies what one directory of the walk holds; the real paths of it and those above it are entered.</summary>
-    static int CopyEntries(string source, string destination, Walk walk, ImmutableStack<string> entered)
+    /// <summary>Copies what one directory of the walk holds, given with its real path.</summary>
+    static int CopyEntries(string source, string destination, string real, Walk walk)
     {
         var status = ERR_CommonSuccess;
         foreach (var directory in Directory.GetDirectories(source))
         {
             Try(() => FileKind.IsLink(directory)
                     ? FileKind.RealPath(directory)
-                    : Path.Join(entered.Peek(), Path.GetFileName(directory)),
+                    : Path.Join(real, Path.GetFileName(directory)),
                 ERR_ASSET_FILE_COPY_ERROR,
-                out var real);
-            if (real is null)
+                out var innerReal);
+            if (innerReal is null)
                 KeepFirstFailure(ERR_ASSET_FILE_COPY_ERROR);
-            else if (!walk.GoesRound(real, entered))
-                KeepFirstFailure(CopyDirectory(directory, DestinationOf(directory), real));
+            else if (!walk.IsInDestination(innerReal))
+                KeepFirstFailure(CopyDirectory(directory, DestinationOf(directory), innerReal));
         }
         foreach (var file in Directory.GetFiles(source))
         {
@@ -126,14 +147,32 @@ public static class DirFileHelper
         }
         return status;
 
-        int CopyDirectory(string inner, string copy, string real)
+        int CopyDirectory(string inner, string copy, string innerReal)
         {
+            if (walk.CopyOf(innerReal) is { } elsewhere && !FilePathHelper.IsSame(elsewhere, copy))
+            {
+                // A directory that an earlier copy left here is brought up to date rather than thrown away.
+                return !FileKind.IsLink(copy) && Directory.Exists(copy)
+                    ? CopyEntries(inner, copy, innerReal, walk)
+                    : Try(() =>
+                    {
+                        TakeAwayLink(copy);
+                        // At the full path, where the copy's directories and files are made: taken as it stands, a
+                        // path with ".." after a link would put the link somewhere else.
+                        Directory.CreateSymbolicLink(Path.GetFullPath(copy), Path.GetRelativePath(destination, elsewhere));
+                    }, ERR_ASSET_FILE_RW_ERROR);
+            }
+
             var made = Try(() =>
             {
                 TakeAwayLink(copy);
                 Directory.CreateDirectory(copy);
             }, ERR_ASSET_FILE_RW_ERROR);
-            return made == ERR_CommonSuccess ? CopyEntries(inner, copy, walk, entered.Push(real)) : made;
+            if (made != ERR_CommonSuccess)
+                return made;
+
+            walk.Copied(innerReal, copy);
+            return CopyEntries(inner, copy, innerReal, walk);
         }
 
         string DestinationOf(string entry) => Path.Join(destination, Path.GetFileName(entry));

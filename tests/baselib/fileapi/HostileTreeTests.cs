@@ -62,7 +62,7 @@ public sealed class HostileTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_copied_tree_holds_what_its_links_lead_to_and_leaves_out_the_loops()
+    public void A_copied_tree_holds_what_its_links_lead_to_and_links_back_where_they_lead_round()
     {
         if (!OperatingSystem.IsLinux())
             return;
@@ -87,14 +87,22 @@ public sealed class HostileTreeTests : IDisposable
             Directory.Delete(folder["secret"], recursive: true);
             Directory.Delete(elsewhere, recursive: true);
 
-            Assert.Equal(["a.txt", "far", "key", "one", "out"], Entries("copy"));
-            Assert.Equal(["a", "b.txt", "near"], Entries("copy/one"));
+            Assert.Equal(["a.txt", "again", "far", "key", "one", "out"], Entries("copy"));
+            Assert.Equal(["a", "b.txt", "near", "up"], Entries("copy/one"));
             Assert.Equal(
-                ["a", "k", "k", "far", "a", "b"],
-                new[] { "copy/a.txt", "copy/key", "copy/out/key.txt", "copy/far/far.txt", "copy/one/a", "copy/one/b.txt" }
-                    .Select(folder.Read));
+                ["a", "k", "k", "far", "a", "b", "b"],
+                new[]
+                {
+                    "copy/a.txt", "copy/key", "copy/out/key.txt", "copy/far/far.txt", "copy/one/a", "copy/one/b.txt",
+                    "copy/again/one/up/one/b.txt",
+                }.Select(folder.Read));
             Assert.Equal(["key.txt"], Entries("copy/one/near"));
-            Assert.Empty(LinksIn(folder["copy"]));
+
+            // The secret folder, reached by two links, is copied at one of them and linked at the other.
+            var links = LinksLeadingInside("copy");
+            Assert.Equal(3, links.Length);
+            Assert.Equal([("again", "."), ("up", "..")], links.Where(link => link.Name is "again" or "up").Order());
+            Assert.Single(links, link => link.Name is "out" or "near");
         }
         finally
         {
@@ -110,13 +118,23 @@ public sealed class HostileTreeTests : IDisposable
             return;
 
         folder.Write("src/out/key.txt", "new key");
+        Directory.CreateSymbolicLink(folder["src/same"], "one");
+        Directory.CreateSymbolicLink(folder["src/one/up"], "..");
         Directory.CreateDirectory(folder["copy"]);
         File.CreateSymbolicLink(folder["copy/a.txt"], folder["secret/key.txt"]);
         Directory.CreateSymbolicLink(folder["copy/out"], folder["secret"]);
+        Directory.CreateSymbolicLink(folder["copy/one"], folder["secret"]);
+        folder.Write("copy/same/b.txt", "old");
 
         Assert.Equal(0, Soon(() => CopyFolder(folder["src"], folder["copy"])));
         Assert.Equal(("k", "a", "new key"), (folder.Read("secret/key.txt"), folder.Read("copy/a.txt"), folder.Read("copy/out/key.txt")));
         Assert.Equal((null, null), (new FileInfo(folder["copy/a.txt"]).LinkTarget, new FileInfo(folder["copy/out"]).LinkTarget));
+        Assert.Equal(["key.txt"], Entries("secret"));
+
+        // Where this copy links, a directory that the earlier one left is brought up to date; its own links are remade.
+        Assert.Equal(("b", "b"), (folder.Read("copy/same/b.txt"), folder.Read("copy/one/b.txt")));
+        Assert.Equal(0, Soon(() => CopyFolder(folder["src"], folder["copy"])));
+        Assert.Equal([("up", ".."), ("up", "..")], LinksLeadingInside("copy"));
     }
 
     [Theory]
@@ -174,6 +192,71 @@ public sealed class HostileTreeTests : IDisposable
         Assert.Equal(["b.txt"], Entries("copy/one"));
     }
 
+    [Fact]
+    public void Folders_that_all_link_to_one_another_are_copied_once_each_and_linked_as_in_the_source()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        const int count = 8;
+        for (var i = 0; i < count; i++)
+            folder.Write($"src/all/f{i}/data.txt", $"{i}");
+        for (var i = 0; i < count; i++)
+        {
+            for (var j = 0; j < count; j++)
+            {
+                if (i != j)
+                    Directory.CreateSymbolicLink(folder[$"src/all/f{i}/l{j}"], $"../f{j}");
+            }
+        }
+
+        Assert.Equal(0, Soon(() => CopyFolder(folder["src/all"], folder["copy"])));
+        folder.Write("src/all/f3/data.txt", "new 3");
+        Assert.Equal(0, Soon(() => CopyFolder(folder["src/all"], folder["copy"])));
+        Directory.Delete(folder["src"], recursive: true);
+
+        Assert.Equal((count, count - 1 + "new 3".Length), RealContent(folder["copy"]));
+        Assert.Equal(count * (count - 1), LinksLeadingInside("copy").Length);
+        for (var i = 0; i < count; i++)
+        {
+            for (var j = 0; j < count; j++)
+            {
+                if (i == j)
+                    continue;
+                Assert.Equal($"../f{j}", new FileInfo(folder[$"copy/f{i}/l{j}"]).LinkTarget);
+                Assert.Equal(j == 3 ? "new 3" : $"{j}", folder.Read($"copy/f{i}/l{j}/data.txt"));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_folder_outside_the_source_that_links_reach_by_many_ways_is_copied_once()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        const int levels = 16;
+        Directory.CreateDirectory(folder["ways"]);
+        for (var level = 1; level < levels; level++)
+            Directory.CreateDirectory(folder[$"chain/{level}"]);
+        folder.Write($"chain/{levels}/end.txt", "end");
+        foreach (var name in new[] { "a", "b" })
+        {
+            Directory.CreateSymbolicLink(folder[$"ways/{name}"], folder["chain/1"]);
+            for (var level = 1; level < levels; level++)
+                Directory.CreateSymbolicLink(folder[$"chain/{level}/{name}"], $"../{level + 1}");
+        }
+
+        Assert.Equal(0, Soon(() => CopyFolder(folder["ways"], folder["copy"])));
+        Directory.Delete(folder["ways"], recursive: true);
+        Directory.Delete(folder["chain"], recursive: true);
+
+        Assert.Equal((levels, 3), RealContent(folder["copy"]));
+        Assert.Equal(levels, LinksLeadingInside("copy").Length);
+        foreach (var way in new[] { "a", "b" })
+            Assert.Equal("end", folder.Read($"copy/{string.Concat(Enumerable.Repeat(way + "/", levels))}end.txt"));
+    }
+
     /// <summary>The names in one directory, without looking into any other.</summary>
     string[] Entries(string directory) =>
         [.. Directory.GetFileSystemEntries(folder[directory]).Select(Path.GetFileName).Order()!];
@@ -182,6 +265,38 @@ public sealed class HostileTreeTests : IDisposable
     static IEnumerable<string> LinksIn(string directory) =>
         Directory.GetFileSystemEntries(directory)
             .SelectMany(entry => FileKind.IsLink(entry) ? [entry] : Directory.Exists(entry) ? LinksIn(entry) : []);
+
+    /// <summary>The directories and the bytes of the files in a tree, without going through any link.</summary>
+    static (int Directories, long Bytes) RealContent(string directory)
+    {
+        var (directories, bytes) = (0, 0L);
+        foreach (var entry in new DirectoryInfo(directory).GetFileSystemInfos().Where(entry => entry.LinkTarget is null))
+        {
+            if (entry is FileInfo file)
+            {
+                bytes += file.Length;
+                continue;
+            }
+            var inner = RealContent(entry.FullName);
+            (directories, bytes) = (directories + inner.Directories + 1, bytes + inner.Bytes);
+        }
+        return (directories, bytes);
+    }
+
+    /// <summary>
+    /// The name and target of each link in a tree, all of which must be relative and lead to something inside it, so
+    /// that the tree can be read wherever it is.
+    /// </summary>
+    (string Name, string Target)[] LinksLeadingInside(string directory)
+    {
+        var links = LinksIn(folder[directory]).ToArray();
+        foreach (var link in links)
+        {
+            Assert.False(Path.IsPathRooted(new FileInfo(link).LinkTarget), link);
+            Assert.True(Directory.Exists(link) && FilePathHelper.IsWithin(FileKind.RealPath(link), folder[directory]), link);
+        }
+        return [.. links.Select(link => (Path.GetFileName(link), new FileInfo(link).LinkTarget!))];
+    }
 
     /// <summary>A named pipe, or a link to the device that never stops giving zeros.</summary>
     string MakeSpecial(string name)

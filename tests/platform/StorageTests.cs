@@ -176,6 +176,61 @@ public class StorageTests : StageTest
     }
 
     [FreshFact]
+    public void A_link_into_a_folder_that_is_not_there_is_passed_by_and_every_other_folder_is_swept()
+    {
+        var outside = Directory.CreateTempSubdirectory("wardrobia-synced-").FullName;
+        var works = Directory.CreateDirectory(Path.Combine(Folder, "works")).FullName;
+        string[] linked = [.. Enumerable.Range(1, 6).Select(count => Path.Combine(outside, $"{count}"))];
+        foreach (var (place, count) in linked.Select((place, count) => (place, count)))
+        {
+            Directory.CreateDirectory(place);
+            File.CreateSymbolicLink(Path.Combine(count % 2 == 0 ? Folder : works, $"{count}.es3"), Path.Combine(place, "1.es3"));
+        }
+
+        foreach (var folder in new[] { Folder, works })
+            File.CreateSymbolicLink(Path.Combine(folder, "lost.es3"), Path.Combine(outside, "gone", "lost.es3"));
+        string[] places = [Folder, works, .. linked];
+        foreach (var place in places)
+            File.WriteAllText(Path.Combine(place, $".{Guid.NewGuid():N}.tmp"), "");
+
+        Stage.Boot(Host.Current);
+
+        Assert.All(places, place => Assert.Empty(Directory.GetFiles(place, "*.tmp")));
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Error);
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [FreshFactWithStuckFolders]
+    public void A_folder_that_cannot_be_swept_is_told_once_and_the_others_are_swept_all_the_same()
+    {
+        var outside = Directory.CreateTempSubdirectory("wardrobia-synced-").FullName;
+        string[] places = [.. Enumerable.Range(1, 4).Select(count => Path.Combine(outside, $"{count}"))];
+        foreach (var place in places)
+        {
+            Directory.CreateDirectory(place);
+            File.CreateSymbolicLink(Path.Combine(Folder, $"{Path.GetFileName(place)}.es3"), Path.Combine(place, "progress.es3"));
+            File.WriteAllText(Path.Combine(place, $".{Guid.NewGuid():N}.tmp"), "");
+        }
+
+        // The folder that the first link in the listing leads to, so that all the others come after it.
+        var stuck = Path.GetDirectoryName(new FileInfo(Directory.GetFiles(Folder)[0]).LinkTarget)!;
+        StuckFolder.Stick(stuck);
+        try
+        {
+            Stage.Boot(Host.Current);
+        }
+        finally
+        {
+            StuckFolder.Free(stuck);
+        }
+
+        Assert.All(places.Except([stuck]), place => Assert.Empty(Directory.GetFiles(place, "*.tmp")));
+        Assert.Single(Directory.GetFiles(stuck, "*.tmp"));
+        Assert.Contains(stuck, Assert.Single(Logged, entry => entry.Level == LogLevel.Error).Message);
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [FreshFact]
     public void A_relative_link_in_a_linked_folder_is_followed_from_where_that_folder_really_is()
     {
         // works -> store/looks, whose 1.es3 -> ../shared/1.es3 is store/shared/1.es3 to the system. Climbing from the

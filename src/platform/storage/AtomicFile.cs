@@ -87,17 +87,18 @@ public static class AtomicFile
 
     /// <summary>
     /// Removes the temporary files that writes into this folder left behind, and nothing else: beside its files, and
-    /// beside those that its links lead to. Safe from any thread.
+    /// beside those that its links lead to. Each of those folders is swept by itself, and one that is not there is passed
+    /// by. Safe from any thread.
     /// </summary>
     public static void SweepLeftovers(string folder)
     {
-        if (Directory.Exists(folder))
-            Attempt($"empty {folder}", () =>
-            {
-                var places = Directory.GetFiles(folder).Select(FolderLinkedTo).OfType<string>().Prepend(folder).Distinct();
-                foreach (var place in places)
-                    Array.ForEach(Directory.GetFiles(place, ".*.tmp"), DeleteIfTemporary);
-            });
+        string[] files = [];
+        if (!Directory.Exists(folder) || !Attempt($"empty {folder}", () => Sweep(files = Directory.GetFiles(folder))))
+            return;
+
+        foreach (var place in files.Select(FolderLinkedTo).OfType<string>().Except([folder]))
+            if (Directory.Exists(place))
+                Attempt($"empty {place}", () => Sweep(Directory.GetFiles(place, ".*.tmp")));
     }
 
     /// <summary>
@@ -194,10 +195,10 @@ public static class AtomicFile
         }
     }
 
-    static void DeleteIfTemporary(string path)
+    static void Sweep(string[] files)
     {
-        if (IsTemporary(path))
-            File.Delete(path);
+        foreach (var file in files.Where(IsTemporary))
+            File.Delete(file);
     }
 
     static void SetAside(DirectoryInfo scratch)

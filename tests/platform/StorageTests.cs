@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Wardrobia.Tests;
@@ -304,6 +305,24 @@ public class StorageTests : StageTest
             Directory.GetFiles(album).Select(Path.GetFileName).Order());
     }
 
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_hard_links_a_free_name_is_taken_in_one_step_and_a_taken_one_is_left_alone(bool taken)
+    {
+        var disk = new LinklessDisk();
+        var (from, to) = (Path.Combine(Folder, "new"), Path.Combine(Folder, "20260314130403.jpg"));
+        File.WriteAllText(from, "new");
+        if (taken)
+            File.WriteAllText(to, "old");
+
+        Assert.Equal(!taken, disk.RenameNew(from, to));
+
+        Assert.Equal(taken ? "old" : "new", File.ReadAllText(to));
+        Assert.Equal(taken, File.Exists(from));
+        Assert.Empty(disk.EmptyNames);
+    }
+
     [FreshFact]
     public void A_damaged_file_that_cannot_be_set_aside_is_not_overwritten()
     {
@@ -339,5 +358,27 @@ public class StorageTests : StageTest
         Preferences.SetInt("plays", 2);
         Stage.Quit();
         Assert.Contains("\"plays\": 2", File.ReadAllText(file));
+    }
+
+    /// <summary>A file system without hard links, which notes each name that a file is renamed onto while it is empty.</summary>
+    sealed class LinklessDisk : Disk
+    {
+        const int EPERM = 1;
+
+        /// <summary>Where a kill at that moment would have left an empty file.</summary>
+        public List<string> EmptyNames { get; } = [];
+
+        public override void Rename(string from, string to)
+        {
+            if (new FileInfo(to) is { Exists: true, Length: 0 })
+                EmptyNames.Add(to);
+            base.Rename(from, to);
+        }
+
+        protected override int Link(string from, string to)
+        {
+            Marshal.SetLastPInvokeError(EPERM);
+            return -1;
+        }
     }
 }

@@ -323,6 +323,26 @@ public class StorageTests : StageTest
         Assert.Empty(disk.EmptyNames);
     }
 
+    [FreshFactOnTwoVolumes]
+    public void A_rename_onto_another_volume_fails_and_leaves_both_files_as_they_were()
+    {
+        var elsewhere = OtherVolume.MakeFolder();
+        try
+        {
+            var (from, to) = (Path.Combine(Folder, "new"), Path.Combine(elsewhere, "old"));
+            File.WriteAllText(from, "new");
+            File.WriteAllText(to, "old");
+
+            Assert.ThrowsAny<IOException>(() => new Disk().Rename(from, to));
+
+            Assert.Equal(("new", "old"), (File.ReadAllText(from), File.ReadAllText(to)));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     [FreshFact]
     public void A_damaged_file_that_cannot_be_set_aside_is_not_overwritten()
     {

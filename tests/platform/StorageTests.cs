@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Wardrobia.Tests;
@@ -175,6 +176,86 @@ public class StorageTests : StageTest
         }
     }
 
+    [FreshFact]
+    public void A_link_into_a_folder_that_is_not_there_is_passed_by_and_every_other_folder_is_swept()
+    {
+        var outside = Directory.CreateTempSubdirectory("wardrobia-synced-").FullName;
+        var works = Directory.CreateDirectory(Path.Combine(Folder, "works")).FullName;
+        string[] linked = [.. Enumerable.Range(1, 6).Select(count => Path.Combine(outside, $"{count}"))];
+        foreach (var (place, count) in linked.Select((place, count) => (place, count)))
+        {
+            Directory.CreateDirectory(place);
+            File.CreateSymbolicLink(Path.Combine(count % 2 == 0 ? Folder : works, $"{count}.es3"), Path.Combine(place, "1.es3"));
+        }
+
+        foreach (var folder in new[] { Folder, works })
+            File.CreateSymbolicLink(Path.Combine(folder, "lost.es3"), Path.Combine(outside, "gone", "lost.es3"));
+        string[] places = [Folder, works, .. linked];
+        foreach (var place in places)
+            File.WriteAllText(Path.Combine(place, $".{Guid.NewGuid():N}.tmp"), "");
+
+        Stage.Boot(Host.Current);
+
+        Assert.All(places, place => Assert.Empty(Directory.GetFiles(place, "*.tmp")));
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Error);
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [FreshFactWithStuckFolders]
+    public void A_folder_that_cannot_be_swept_is_told_once_and_the_others_are_swept_all_the_same()
+    {
+        var outside = Directory.CreateTempSubdirectory("wardrobia-synced-").FullName;
+        string[] places = [.. Enumerable.Range(1, 4).Select(count => Path.Combine(outside, $"{count}"))];
+        foreach (var place in places)
+        {
+            Directory.CreateDirectory(place);
+            File.CreateSymbolicLink(Path.Combine(Folder, $"{Path.GetFileName(place)}.es3"), Path.Combine(place, "progress.es3"));
+            File.WriteAllText(Path.Combine(place, $".{Guid.NewGuid():N}.tmp"), "");
+        }
+
+        // The folder that the first link in the listing leads to, so that all the others come after it.
+        var stuck = Path.GetDirectoryName(new FileInfo(Directory.GetFiles(Folder)[0]).LinkTarget)!;
+        StuckFolder.Stick(stuck);
+        try
+        {
+            Stage.Boot(Host.Current);
+        }
+        finally
+        {
+            StuckFolder.Free(stuck);
+        }
+
+        Assert.All(places.Except([stuck]), place => Assert.Empty(Directory.GetFiles(place, "*.tmp")));
+        Assert.Single(Directory.GetFiles(stuck, "*.tmp"));
+        Assert.Contains(stuck, Assert.Single(Logged, entry => entry.Level == LogLevel.Error).Message);
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [FreshFact]
+    public void A_relative_link_in_a_linked_folder_is_followed_from_where_that_folder_really_is()
+    {
+        // works -> store/looks, whose 1.es3 -> ../shared/1.es3 is store/shared/1.es3 to the system. Climbing from the
+        // link's path instead would reach the data folder's own "shared".
+        var store = Directory.CreateTempSubdirectory("wardrobia-store-").FullName;
+        var (looks, shared) = (Path.Combine(store, "looks"), Path.Combine(store, "shared"));
+        Directory.CreateDirectory(looks);
+        Directory.CreateDirectory(shared);
+        Directory.CreateDirectory(Path.Combine(Folder, "shared"));
+        Directory.CreateSymbolicLink(Path.Combine(Folder, "works"), looks);
+        File.CreateSymbolicLink(Path.Combine(looks, "1.es3"), "../shared/1.es3");
+        File.WriteAllText(Path.Combine(shared, "1.es3"), "{\"name\": \"old\"}");
+        File.WriteAllText(Path.Combine(shared, $".{Guid.NewGuid():N}.tmp"), "");
+
+        Stage.Boot(Host.Current);
+        Assert.True(SaveStore.Save("name", "new", Work));
+
+        Assert.Contains("\"new\"", File.ReadAllText(Path.Combine(Folder, Work)));
+        Assert.Equal("../shared/1.es3", new FileInfo(Path.Combine(looks, "1.es3")).LinkTarget);
+        Assert.Equal(["1.es3"], Directory.GetFiles(shared).Select(Path.GetFileName));
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(Folder, "shared")));
+        Directory.Delete(store, recursive: true);
+    }
+
     /// <param name="leadsTo">From the data folder, where "sync" is a folder and "blocker" a file.</param>
     [FreshTheory]
     [InlineData("sync/progress", true)]
@@ -224,6 +305,44 @@ public class StorageTests : StageTest
             Directory.GetFiles(album).Select(Path.GetFileName).Order());
     }
 
+    [FreshTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_hard_links_a_free_name_is_taken_in_one_step_and_a_taken_one_is_left_alone(bool taken)
+    {
+        var disk = new LinklessDisk();
+        var (from, to) = (Path.Combine(Folder, "new"), Path.Combine(Folder, "20260314130403.jpg"));
+        File.WriteAllText(from, "new");
+        if (taken)
+            File.WriteAllText(to, "old");
+
+        Assert.Equal(!taken, disk.RenameNew(from, to));
+
+        Assert.Equal(taken ? "old" : "new", File.ReadAllText(to));
+        Assert.Equal(taken, File.Exists(from));
+        Assert.Empty(disk.EmptyNames);
+    }
+
+    [FreshFactOnTwoVolumes]
+    public void A_rename_onto_another_volume_fails_and_leaves_both_files_as_they_were()
+    {
+        var elsewhere = OtherVolume.MakeFolder();
+        try
+        {
+            var (from, to) = (Path.Combine(Folder, "new"), Path.Combine(elsewhere, "old"));
+            File.WriteAllText(from, "new");
+            File.WriteAllText(to, "old");
+
+            Assert.ThrowsAny<IOException>(() => new Disk().Rename(from, to));
+
+            Assert.Equal(("new", "old"), (File.ReadAllText(from), File.ReadAllText(to)));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     [FreshFact]
     public void A_damaged_file_that_cannot_be_set_aside_is_not_overwritten()
     {
@@ -259,5 +378,27 @@ public class StorageTests : StageTest
         Preferences.SetInt("plays", 2);
         Stage.Quit();
         Assert.Contains("\"plays\": 2", File.ReadAllText(file));
+    }
+
+    /// <summary>A file system without hard links, which notes each name that a file is renamed onto while it is empty.</summary>
+    sealed class LinklessDisk : Disk
+    {
+        const int EPERM = 1;
+
+        /// <summary>Where a kill at that moment would have left an empty file.</summary>
+        public List<string> EmptyNames { get; } = [];
+
+        public override void Rename(string from, string to)
+        {
+            if (new FileInfo(to) is { Exists: true, Length: 0 })
+                EmptyNames.Add(to);
+            base.Rename(from, to);
+        }
+
+        protected override int Link(string from, string to)
+        {
+            Marshal.SetLastPInvokeError(EPERM);
+            return -1;
+        }
     }
 }

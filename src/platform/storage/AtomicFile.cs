@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wardrobia.Platform;
 
 /// <summary>
@@ -8,8 +10,13 @@ public static class AtomicFile
     /// <summary>The names of temporary files are of the game's own making: a dot, 32 hexadecimal digits and ".tmp".</summary>
     const int TemporaryNameLength = 37;
 
+    const int ENOENT = 2, ENOTDIR = 20;
+
     /// <summary>How many counted names a new file may try after its own before the write gives up.</summary>
     const int MostCounts = 999;
+
+    /// <summary>How many links the system follows from one path before it answers that they go round in a loop.</summary>
+    const int MostLinks = 40;
 
     /// <summary>Where writes were once made; a crash may have left some there.</summary>
     static string ScratchFolder => Path.Combine(Host.Current.DataFolder, "tmp");
@@ -80,17 +87,18 @@ public static class AtomicFile
 
     /// <summary>
     /// Removes the temporary files that writes into this folder left behind, and nothing else: beside its files, and
-    /// beside those that its links lead to. Safe from any thread.
+    /// beside those that its links lead to. Each of those folders is swept by itself, and one that is not there is passed
+    /// by. Safe from any thread.
     /// </summary>
     public static void SweepLeftovers(string folder)
     {
-        if (Directory.Exists(folder))
-            Attempt($"empty {folder}", () =>
-            {
-                var places = Directory.GetFiles(folder).Select(FolderLinkedTo).OfType<string>().Prepend(folder).Distinct();
-                foreach (var place in places)
-                    Array.ForEach(Directory.GetFiles(place, ".*.tmp"), DeleteIfTemporary);
-            });
+        string[] files = [];
+        if (!Directory.Exists(folder) || !Attempt($"empty {folder}", () => Sweep(files = Directory.GetFiles(folder))))
+            return;
+
+        foreach (var place in files.Select(FolderLinkedTo).OfType<string>().Except([folder]))
+            if (Directory.Exists(place))
+                Attempt($"empty {place}", () => Sweep(Directory.GetFiles(place, ".*.tmp")));
     }
 
     /// <summary>
@@ -102,8 +110,52 @@ public static class AtomicFile
         if (new FileInfo(path).LinkTarget is null)
             return path;
 
-        var file = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        var file = OperatingSystem.IsWindows()
+            ? File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path
+            : Followed(path);
         return PlainFile.IsFileOrNothing(file) ? file : throw new PlainFile.StrangerException(file);
+    }
+
+    /// <summary>
+    /// Where the system finds what the path leads to. A link's target is taken from the folder that really holds the link,
+    /// which may itself be reached through links: a ".." in it climbs out of that folder, not out of the one in the path.
+    /// </summary>
+    static string Followed(string path)
+    {
+        var file = path;
+        for (var links = 0; new FileInfo(file).LinkTarget is { } target; links++)
+        {
+            if (links == MostLinks)
+                throw new IOException($"Too many levels of symbolic links in '{path}'.");
+
+            // Joined as text, and only the folder's part resolved by the system: .NET would take ".." away as text.
+            var next = Path.Combine(Path.GetDirectoryName(file)!, target);
+            file = Path.Join(RealFolder(Path.GetDirectoryName(next) ?? next), Path.GetFileName(next));
+        }
+
+        return file;
+    }
+
+    /// <summary>The folder's path with every link in it followed, and every "." and "..".</summary>
+    static string RealFolder(string folder)
+    {
+        var real = realpath(folder, 0);
+        if (real == 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw error is ENOENT or ENOTDIR
+                ? new DirectoryNotFoundException($"Could not find a part of the path '{folder}'.")
+                : new IOException($"{folder}: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+
+        try
+        {
+            return Marshal.PtrToStringUTF8(real)!;
+        }
+        finally
+        {
+            free(real);
+        }
     }
 
     /// <summary>
@@ -139,14 +191,14 @@ public static class AtomicFile
         }
         catch (Exception e) when (Disk.IsFailure(e))
         {
-            return null; // A loop of links, or one that leads to a stranger: no write goes through it.
+            return null; // A loop of links, one into a folder that is not there, or one to a stranger: no write goes through it.
         }
     }
 
-    static void DeleteIfTemporary(string path)
+    static void Sweep(string[] files)
     {
-        if (IsTemporary(path))
-            File.Delete(path);
+        foreach (var file in files.Where(IsTemporary))
+            File.Delete(file);
     }
 
     static void SetAside(DirectoryInfo scratch)
@@ -169,4 +221,10 @@ public static class AtomicFile
             return false;
         }
     }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern nint realpath(string path, nint resolved);
+
+    [DllImport("libc")]
+    static extern void free(nint memory);
 }

@@ -5,7 +5,9 @@ namespace Wardrobia.Platform;
 /// <summary>The file operations that changing a player's file is made of. Each may fail, and says so by throwing.</summary>
 public class Disk
 {
-    const int EEXIST = 17;
+    const int EEXIST = 17, EINVAL = 22, ENOSYS = 38, EOPNOTSUPP = 95;
+    const int AT_FDCWD = -100;
+    const uint RENAME_NOREPLACE = 1;
 
     /// <summary>Whether an exception is the file system's way of saying no.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -57,7 +59,8 @@ public class Disk
             }
         }
 
-        if (link(from, to) == 0)
+        // A hard link is refused by the file system itself where the name is taken, on every kind that has them.
+        if (Link(from, to) == 0)
         {
             unlink(from);
             return true;
@@ -66,7 +69,11 @@ public class Disk
         if (Marshal.GetLastPInvokeError() == EEXIST)
             return false;
 
-        // A file system without links, such as FAT: the name is taken while empty, and filled at once.
+        // A file system without hard links, such as FAT: a rename that never replaces, where the system has one.
+        if (OperatingSystem.IsLinux() && RenameUnlessTaken(from, to) is { } renamed)
+            return renamed;
+
+        // Otherwise the name is taken while empty, and filled at once. A kill in between leaves it empty, to be swept.
         try
         {
             new FileStream(to, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0).Dispose();
@@ -90,6 +97,30 @@ public class Disk
 
     public virtual void Delete(string path) => File.Delete(path);
 
+    /// <summary>link(2), which a file system without hard links refuses.</summary>
+    protected virtual int Link(string from, string to) => link(from, to);
+
+    /// <summary>True once renamed, false where the name is taken, null where the file system or the C library cannot.</summary>
+    static bool? RenameUnlessTaken(string from, string to)
+    {
+        try
+        {
+            if (renameat2(AT_FDCWD, from, AT_FDCWD, to, RENAME_NOREPLACE) == 0)
+                return true;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+
+        return Marshal.GetLastPInvokeError() switch
+        {
+            EEXIST => false,
+            EINVAL or ENOSYS or EOPNOTSUPP => null,
+            _ => throw Failure("rename", from, to),
+        };
+    }
+
     static IOException Failure(string operation, string from, string to) =>
         new($"{operation} {from} to {to}: {Marshal.GetLastPInvokeErrorMessage()}");
 
@@ -101,6 +132,9 @@ public class Disk
 
     [DllImport("libc", SetLastError = true)]
     static extern int link(string from, string to);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int renameat2(int fromFolder, string from, int toFolder, string to, uint flags);
 
     [DllImport("libc", SetLastError = true)]
     static extern int unlink(string path);

@@ -95,13 +95,18 @@ public class PictureTests
     {
         var folder = Directory.CreateTempSubdirectory("wardrobia-").FullName;
         var album = Directory.CreateDirectory(Path.Combine(folder, "Pictures", "Wardrobia")).FullName;
-        string[] kept = ["20260314130403.jpg", "notes.tmp", ".short.tmp", $"{Guid.NewGuid():N}.tmp"];
-        foreach (var name in kept.Append($".{Guid.NewGuid():N}.tmp"))
+        File.WriteAllText(Path.Combine(album, "20260314130403.jpg"), "a picture");
+        // Killed between taking its name and filling it, on a disk without hard links, a picture leaves its name empty.
+        string[] swept = [$".{Guid.NewGuid():N}.tmp", "20260314130404.jpg", "20260314130403_2.jpg", "20260314130403_999.jpg"];
+        string[] kept = ["notes.tmp", ".short.tmp", $"{Guid.NewGuid():N}.tmp", "holiday.jpg", "20260314130403.png",
+            "20260314130403_1.jpg", "20260314130403_02.jpg", "20260314130403_1000.jpg", "20261314130403.jpg",
+            "202603141304031.jpg"];
+        foreach (var name in kept.Concat(swept))
             File.WriteAllText(Path.Combine(album, name), "");
 
         new Playtest(new() { DataFolder = folder }).Wait(2).Dispose();
 
-        Assert.Equal(kept.Order(), Directory.GetFiles(album).Select(Path.GetFileName).Order());
+        Assert.Equal(kept.Append("20260314130403.jpg").Order(), Directory.GetFiles(album).Select(Path.GetFileName).Order());
         Directory.Delete(folder, recursive: true);
     }
 

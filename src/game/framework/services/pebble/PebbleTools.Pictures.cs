@@ -12,6 +12,13 @@ public sealed partial class PebbleTools
     const float DressFigureBottom = 170, EditFigureDrop = 115;
     const float SavedToastDelay = 0.1f;
 
+    /// <summary>
+    /// A picture is named after the second it was taken in, and given a counter when that name is taken, up to the last
+    /// that AtomicFile.WriteNew tries.
+    /// </summary>
+    const string PictureTime = "yyyyMMddHHmmss", PictureExtension = ".jpg";
+    const int MostCounts = 999;
+
     static string Album => Path.Combine(Host.Current.Device.PicturesFolder, AlbumName);
 
     /// <summary>The last picture that reached the disk.</summary>
@@ -55,9 +62,9 @@ public sealed partial class PebbleTools
 
         // Albums have always held PNG data under this extension. A name that is taken, by a picture of the same second
         // or of a time before the clock was put back, gets a counter: 20260314130403_2.jpg.
-        var (album, name) = (Album, Clock.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
+        var (album, name) = (Album, Clock.UtcNow.ToString(PictureTime, CultureInfo.InvariantCulture));
         using var picture = GetCanvasPicture(myNode, type);
-        var writing = Background.Run(() => AtomicFile.WriteNew(album, name, ".jpg", picture.EncodePng()));
+        var writing = Background.Run(() => AtomicFile.WriteNew(album, name, PictureExtension, picture.EncodePng()));
         yield return Wait.For(writing);
 
         if (writing.Result is not { } path)
@@ -73,11 +80,39 @@ public sealed partial class PebbleTools
         ShowToastTip(ToastType.Text, "Share Sucess!!!");
     }
 
-    /// <summary>Clears the album of what pictures killed in the writing left there, and of nothing else. Safe from any thread.</summary>
+    /// <summary>
+    /// Clears the album of what pictures killed in the writing left there, and of nothing else: their temporary files, and
+    /// the names that they took while empty on a disk without hard links. Safe from any thread.
+    /// </summary>
     public static void SweepAlbum()
     {
-        if (Host.Current.Device.PicturesFolder != "")
-            AtomicFile.SweepLeftovers(Album);
+        if (Host.Current.Device.PicturesFolder == "")
+            return;
+
+        AtomicFile.SweepLeftovers(Album);
+        try
+        {
+            var empty = Directory.Exists(Album) ? new DirectoryInfo(Album).GetFiles("*" + PictureExtension) : [];
+            foreach (var file in empty.Where(file => file is { Length: 0, LinkTarget: null } && IsPictureName(file.Name)))
+                AtomicFile.Delete(file.FullName);
+        }
+        catch (Exception e) when (Disk.IsFailure(e))
+        {
+            // An album that cannot be looked through: the sweep of its temporary files has just said so.
+        }
+    }
+
+    /// <summary>Whether a picture of the game could have the name: 20260314130403.jpg, or 20260314130403_2.jpg.</summary>
+    static bool IsPictureName(string name)
+    {
+        var stem = name.EndsWith(PictureExtension, StringComparison.Ordinal) ? name[..^PictureExtension.Length] : "";
+        var (time, counter) = stem.Length > PictureTime.Length && stem[PictureTime.Length] == '_'
+            ? (stem[..PictureTime.Length], stem[(PictureTime.Length + 1)..])
+            : (stem, "2");
+        return DateTime.TryParseExact(time, PictureTime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var taken)
+            && taken.ToString(PictureTime, CultureInfo.InvariantCulture) == time
+            && int.TryParse(counter, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+            && count is >= 2 and <= MostCounts && count.ToString(CultureInfo.InvariantCulture) == counter;
     }
 
     /// <summary>What is inside the node, without whatever lies over it. A unit is a pixel, in a window of any size.</summary>

@@ -17,6 +17,8 @@ static class FileKind
     /// <summary>As many links as the system follows in one path before it calls it a loop.</summary>
     const int MaxLinks = 40;
 
+    static readonly char[] Separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
+
     /// <summary>Reads from a file, and raises for a pipe, a device or a socket.</summary>
     public static T Reading<T>(string path, Func<string, T> read) => IsSpecial(path) ? throw NotOrdinary(path) : read(path);
 
@@ -63,21 +65,33 @@ static class FileKind
     public static string RealPath(string path)
     {
         var links = 0;
-        return Follow(Path.GetFullPath(path), ref links);
+        var full = Path.GetFullPath(path);
+        return Follow(Path.GetPathRoot(full)!, full, ref links);
     }
 
-    static string Follow(string fullPath, ref int links)
+    /// <summary>
+    /// Walks the names of a path from a real folder, one at a time, as the system does: a link's target is taken from
+    /// the real folder that holds the link, and a ".." climbs out of where the walk has really come, never as text.
+    /// </summary>
+    static string Follow(string real, string path, ref int links)
     {
-        var real = Path.GetPathRoot(fullPath)!;
-        foreach (var name in fullPath[real.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        foreach (var name in path[Path.GetPathRoot(path)!.Length..].Split(Separators, StringSplitOptions.RemoveEmptyEntries))
         {
+            if (name == ".")
+                continue;
+            if (name == "..")
+            {
+                real = Path.GetDirectoryName(real) ?? real;
+                continue;
+            }
+
             real = Path.Join(real, name);
             if (new FileInfo(real).LinkTarget is not { } target)
                 continue;
             if (++links > MaxLinks)
-                throw new IOException($"The links in '{fullPath}' go round in a loop.");
+                throw new IOException($"The links in '{path}' go round in a loop.");
 
-            real = Follow(Path.GetFullPath(target, Path.GetDirectoryName(real)!), ref links);
+            real = Follow(Path.IsPathRooted(target) ? Path.GetPathRoot(target)! : Path.GetDirectoryName(real)!, target, ref links);
         }
         return real;
     }

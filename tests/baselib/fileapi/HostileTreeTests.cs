@@ -62,6 +62,24 @@ public sealed class HostileTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_linked_directory_is_copied_from_where_the_system_finds_it_when_its_target_climbs_out_of_another_link()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // The system reads src/l as a/x: sub leads to a/b, and ".." climbs out of there. Read as text, l would be src/x.
+        folder.Write("a/x/right.txt", "right");
+        folder.Write("src/x/wrong.txt", "wrong");
+        Directory.CreateDirectory(folder["a/b"]);
+        Directory.CreateSymbolicLink(folder["src/sub"], "../a/b");
+        Directory.CreateSymbolicLink(folder["src/l"], "sub/../x");
+
+        Assert.Equal(0, Soon(() => CopyFolder(folder["src"], folder["copy"])));
+        Assert.Equal(["right.txt"], Directory.GetFiles(folder["copy/l"]).Select(Path.GetFileName));
+        Assert.Equal(["wrong.txt"], Directory.GetFiles(folder["copy/x"]).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_copied_tree_holds_what_its_links_lead_to_and_links_back_where_they_lead_round()
     {
         if (!OperatingSystem.IsLinux())

@@ -279,6 +279,86 @@ public class StorageTests : StageTest
         Assert.Equal(saves ? 0 : 1, Logged.Count(entry => entry.Level == LogLevel.Error));
     }
 
+    /// <summary>The ways in which the game keeps a file: as the record, the looks, the global file and the preferences do.</summary>
+    public enum Keeping { ChangedOnTheDisk, CachedImage, ImageKeptOpen, Preferences }
+
+    /// <summary>How a drive that is not there at the read comes before the saves.</summary>
+    public enum Coming { Empty, WithAFile, WithAFileAsTheSaveIsWritten, WithAFileInALinkedFolder }
+
+    [FreshTheory]
+    [InlineData(Keeping.ChangedOnTheDisk, Coming.Empty)]
+    [InlineData(Keeping.ChangedOnTheDisk, Coming.WithAFile)]
+    [InlineData(Keeping.ChangedOnTheDisk, Coming.WithAFileAsTheSaveIsWritten)]
+    [InlineData(Keeping.CachedImage, Coming.Empty)]
+    [InlineData(Keeping.CachedImage, Coming.WithAFile)]
+    [InlineData(Keeping.ImageKeptOpen, Coming.Empty)]
+    [InlineData(Keeping.ImageKeptOpen, Coming.WithAFile)]
+    [InlineData(Keeping.ImageKeptOpen, Coming.WithAFileInALinkedFolder)]
+    [InlineData(Keeping.Preferences, Coming.Empty)]
+    [InlineData(Keeping.Preferences, Coming.WithAFile)]
+    public void A_file_that_comes_where_the_game_found_none_is_never_replaced(Keeping keeping, Coming coming)
+    {
+        const string Came = "{\"count\": 5000, \"other\": 1}";
+        var file = keeping == Keeping.Preferences ? Preferences.FileName : "progress";
+        var isFolderLinked = coming == Coming.WithAFileInALinkedFolder;
+        var name = isFolderLinked ? Path.Combine("sync", file) : file;
+        var (link, drive) = (Path.Combine(Folder, isFolderLinked ? "sync" : file), Path.Combine(Folder, "drive"));
+        var target = Path.Combine(drive, file);
+        _ = isFolderLinked ? Directory.CreateSymbolicLink(link, drive) : File.CreateSymbolicLink(link, target);
+        var kept = keeping == Keeping.ImageKeptOpen ? SaveStore.Open(name) : null;
+        Assert.Equal(0, Read());
+
+        Directory.CreateDirectory(drive);
+        if (coming is Coming.WithAFile or Coming.WithAFileInALinkedFolder)
+            File.WriteAllText(target, Came);
+        if (coming == Coming.WithAFileAsTheSaveIsWritten)
+            Disk.Refuses = (operation, _) => operation == nameof(Disk.Sync) && !File.Exists(target) && Put(target, Came);
+        bool[] saved = [Save(1), Save(2), Save(3)];
+
+        var isKept = coming != Coming.Empty;
+        Assert.Equal([!isKept, !isKept, !isKept], saved);
+        Assert.Equal(isFolderLinked ? drive : target, new FileInfo(link).LinkTarget);
+        Assert.Equal([target], Directory.GetFiles(drive));
+        Assert.False(Directory.Exists(Path.Combine(Folder, "unreadable")));
+        Assert.Equal(isKept ? 5000 : 3, SaveStore.Load("count", name, 0)); // As the next start reads it.
+        if (isKept)
+            Assert.Equal(Came, File.ReadAllText(target));
+        var told = Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(SaveStore.FullPath(name)));
+        Assert.Equal(isKept ? 1 : 0, told);
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Error);
+
+        static bool Put(string path, string content)
+        {
+            File.WriteAllText(path, content);
+            return false;
+        }
+
+        int Read() => keeping switch
+        {
+            Keeping.ChangedOnTheDisk => SaveStore.Load("count", name, 0),
+            Keeping.CachedImage => SaveStore.Load("count", name, 0, SaveLocation.Cache),
+            Keeping.ImageKeptOpen => kept!.Get("count", 0),
+            _ => Preferences.GetInt("count"),
+        };
+
+        bool Save(int count)
+        {
+            switch (keeping)
+            {
+                case Keeping.ChangedOnTheDisk:
+                    return SaveStore.Save("count", count, name);
+                case Keeping.CachedImage:
+                    return SaveStore.Save("count", count, name, SaveLocation.Cache) && SaveStore.StoreCachedFile(name);
+                case Keeping.ImageKeptOpen:
+                    kept!.Set("count", count);
+                    return kept.Write();
+                default:
+                    Preferences.SetInt("count", count);
+                    return Preferences.Flush();
+            }
+        }
+    }
+
     [FreshFact]
     public void A_link_to_something_other_than_a_file_is_not_written_through()
     {

@@ -28,15 +28,18 @@ public static class AtomicFile
     /// The same for a caller that wants the exception. A link stays, and the file that it leads to is replaced; a link that
     /// leads to nothing gets its file, where the folder for it exists.
     /// </summary>
-    public static void Replace(string path, byte[] bytes)
+    public static void Replace(string path, byte[] bytes) => Put(path, bytes, (disk, temporary, file) =>
     {
-        var disk = Host.Current.Disk;
-        var file = Destination(path);
-        if (file == path)
-            disk.CreateFolder(Path.GetDirectoryName(path)!); // Never a folder where a link leads.
+        disk.Rename(temporary, file);
+        return true;
+    });
 
-        WriteIn(Path.GetDirectoryName(file)!, bytes, temporary => disk.Rename(temporary, file));
-    }
+    /// <summary>
+    /// The same for a file that must take the place of none: false, with nothing changed, when a file has come to the path
+    /// or to where its links lead since the caller found none. The name is taken in one step, so nothing can come between.
+    /// </summary>
+    internal static bool Make(string path, byte[] bytes) =>
+        Put(path, bytes, (disk, temporary, file) => disk.RenameNew(temporary, file));
 
     /// <summary>
     /// Writes a file that takes the place of none: under the name, or, when that is taken, under the first free one of
@@ -114,6 +117,19 @@ public static class AtomicFile
             ? File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path
             : Followed(path);
         return PlainFile.IsFileOrNothing(file) ? file : throw new PlainFile.StrangerException(file);
+    }
+
+    /// <summary>Writes the bytes for the file at the end of the path's links, and has them put in its place.</summary>
+    static bool Put(string path, byte[] bytes, Func<Disk, string, string, bool> place)
+    {
+        var disk = Host.Current.Disk;
+        var file = Destination(path);
+        if (file == path)
+            disk.CreateFolder(Path.GetDirectoryName(path)!); // Never a folder where a link leads.
+
+        var isPlaced = false;
+        WriteIn(Path.GetDirectoryName(file)!, bytes, temporary => isPlaced = place(disk, temporary, file));
+        return isPlaced;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text.Encodings.Web;
@@ -21,35 +22,46 @@ public sealed class SaveFile
     /// <summary>Far above any file that the game writes. Anything larger is not what it seems, and is not read.</summary>
     const long MostBytes = 16 << 20;
 
+    /// <summary>
+    /// The files whose last read in this run found none, and that the game has not written since. A file that has come
+    /// there is one that the game knows nothing of: the next read takes it in, and until then nothing replaces it.
+    /// </summary>
+    static readonly ConcurrentDictionary<string, bool> foundMissing = new();
+
+    /// <summary>The files whose newcomer has been told of in the log, once in a run.</summary>
+    static readonly ConcurrentDictionary<string, bool> toldOfNewcomer = new();
+
     readonly OrderedDictionary<string, JsonElement> values = [];
     byte[]? original;
     bool mustBeSetAside;
+
+    /// <summary>No file was there to read: a write makes one, and never replaces one that has come since.</summary>
+    volatile bool isOfNothing;
 
     /// <summary>
     /// Reads the file at a path under the data folder, or where a link there leads. One that is missing or unreadable gives
     /// an empty image.
     /// </summary>
     public SaveFile(string path)
+        : this(path, isChange: false)
+    {
+    }
+
+    /// <param name="isChange">
+    /// The image is opened to change the file, not read for the game. Where the game's last read found no file, it holds
+    /// none either, whatever has come there since.
+    /// </param>
+    internal SaveFile(string path, bool isChange)
     {
         FullPath = SaveStore.FullPath(path);
-        if (!Path.Exists(FullPath))
+        isOfNothing = (isChange && foundMissing.ContainsKey(FullPath)) || !Read();
+        if (isChange)
             return;
 
-        try
-        {
-            original = PlainFile.Read(FullPath, MostBytes);
-            foreach (var property in JsonElement.Parse(original).EnumerateObject())
-                Admit(property);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            // Gone since it was looked for, or a link that leads to nothing. A link stays: the file is written where it
-            // leads, or the write fails and says so.
-        }
-        catch (Exception e) when (Disk.IsFailure(e) || IsMalformed(e))
-        {
-            NoteDamage(e);
-        }
+        if (isOfNothing)
+            foundMissing[FullPath] = true;
+        else
+            foundMissing.TryRemove(FullPath, out _);
     }
 
     public string FullPath { get; }
@@ -112,7 +124,52 @@ public sealed class SaveFile
         }
 
         var bytes = stream.ToArray();
-        return () => AtomicFile.Write(FullPath, bytes);
+        return () => isOfNothing ? Make(bytes) : AtomicFile.Write(FullPath, bytes);
+    }
+
+    bool Make(byte[] bytes)
+    {
+        var isMade = false;
+        if (!AtomicFile.Attempt($"write {FullPath}", () => isMade = AtomicFile.Make(FullPath, bytes)))
+            return false;
+
+        if (isMade)
+        {
+            isOfNothing = false;
+            foundMissing.TryRemove(FullPath, out _);
+        }
+        else if (toldOfNewcomer.TryAdd(FullPath, true))
+        {
+            Log.Warning($"Cannot write {FullPath}: a file has come there since the game found none, and is left as it is.");
+        }
+
+        return isMade;
+    }
+
+    /// <summary>Whether there was a file to read, damaged or not.</summary>
+    bool Read()
+    {
+        if (!Path.Exists(FullPath))
+            return false;
+
+        try
+        {
+            original = PlainFile.Read(FullPath, MostBytes);
+            foreach (var property in JsonElement.Parse(original).EnumerateObject())
+                Admit(property);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Gone since it was looked for, or a link that leads to nothing. A link stays: the file is written where it
+            // leads, or the write fails and says so.
+            return false;
+        }
+        catch (Exception e) when (Disk.IsFailure(e) || IsMalformed(e))
+        {
+            NoteDamage(e);
+        }
+
+        return true;
     }
 
     static bool IsRecord(Type type)

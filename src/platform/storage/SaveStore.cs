@@ -66,9 +66,11 @@ public static class SaveStore
         return picture;
     }
 
+    /// <summary>An image opened to be changed is no read of the game's: where the game found no file, it holds none.</summary>
     static bool Edit(string path, SaveLocation location, Action<SaveFile> change)
     {
-        var file = Open(path, location);
+        var file = location == SaveLocation.Disk ? new SaveFile(path, isChange: true)
+            : cache.GetValueOrDefault(path) ?? (cache[path] = new SaveFile(path, isChange: true));
         change(file);
         return location == SaveLocation.Cache || file.Write();
     }

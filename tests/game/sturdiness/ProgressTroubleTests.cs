@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Wardrobia.Tests.Sturdiness;
@@ -72,6 +73,36 @@ public class ProgressTroubleTests
         });
     }
 
+    /// <summary>A linked record whose drive was not there at the start is one that the game knows nothing of.</summary>
+    [FreshFact]
+    public void Progress_on_a_drive_that_comes_late_is_left_as_it_is_and_the_player_hears_once() =>
+        Ordeal.TryEach([ES3FilePath.GLOBAL], (file, folder) =>
+        {
+            const string Came = """{"GrowRoadAndPK": {"bananaCount": 5000, "unlockSuitList": [1, 2], "ABGroup": "A"}}""";
+            var (data, drive) = (Directory.CreateDirectory(Path.Combine(folder, "data")).FullName, Path.Combine(folder, "drive"));
+            File.CreateSymbolicLink(Path.Combine(data, file), Path.Combine(drive, file));
+            var warnings = new ConcurrentQueue<string>();
+            Log.Written += entry =>
+            {
+                if (entry.Level == LogLevel.Warning)
+                    warnings.Enqueue(entry.Message);
+            };
+            using var game = new Playtest(new() { DataFolder = data }).ToHome();
+
+            Directory.CreateDirectory(drive);
+            File.WriteAllText(Path.Combine(drive, file), Came);
+            GrowRoadAndPKManager.Instance.bananaCount = 10;
+            GrowRoadAndPKManager.Instance.Save();
+            game.Wait(1.1);
+            Assert.Equal([Unsaved], game.Toasts());
+            game.Wait(31).Blur().Focus().Wait(3);
+
+            Assert.Empty(game.Toasts());
+            Assert.Equal(Came, File.ReadAllText(Path.Combine(drive, file)));
+            Assert.Single(warnings, warning => warning.Contains(Path.Combine(data, file)));
+            Assert.DoesNotContain(game.Errors, error => error.StartsWith("Cannot write"));
+        });
+
     /// <summary>The global file holds the music switch, what the player has been given and the count of the looks.</summary>
     [FreshFact]
     public void The_global_file_that_cannot_be_written_is_told_once_also_beside_progress_and_written_as_soon_as_the_disk_allows()
@@ -107,7 +138,8 @@ public class ProgressTroubleTests
     {
         var disk = new FailingDisk();
         using var game = new Playtest(new() { Disk = disk }).ToHome();
-        disk.Refuses = (operation, path) => operation == nameof(Disk.Rename) && path.EndsWith(Preferences.FileName);
+        disk.Refuses = (operation, path) =>
+            operation is nameof(Disk.Rename) or nameof(Disk.RenameNew) && path.EndsWith(Preferences.FileName);
         RankManager.Instance.Rank = 40;
 
         PlayUntil(game, () => game.Toasts().Length > 0);

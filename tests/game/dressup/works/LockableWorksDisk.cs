@@ -7,6 +7,8 @@ sealed class LockableWorksDisk : Disk
 
     public override void Rename(string from, string to) => base.Rename(from, Allowed(to));
 
+    public override bool RenameNew(string from, string to) => base.RenameNew(from, Allowed(to));
+
     public override void Delete(string path) => base.Delete(Allowed(path));
 
     string Allowed(string path) =>

@@ -430,6 +430,39 @@ public class RenderingTests : StageTest
         Assert.Contains(row, level => level > 128);
     }
 
+    /// <summary>
+    /// A filtered image covers the pixels whose centres its rectangle covers, however its samples are moved within them:
+    /// where its edges lie a hair before a pixel's centre, it has that pixel and not the next.
+    /// </summary>
+    [FreshFact]
+    public void A_scaled_image_covers_the_pixels_that_its_rectangle_covers_where_its_edges_lie_a_hair_before_their_centres()
+    {
+        // Eight pixels, a red border round blue, shown over twenty at a pixel to a unit, from a thousandth of a pixel
+        // above and left of the centre of pixel (500, 500) to as much above and left of that of (520, 520).
+        using var pixels = new SKBitmap(8, 8);
+        pixels.Erase(SKColors.Red);
+        pixels.Erase(SKColors.Blue, SKRectI.Create(1, 1, 6, 6));
+        using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
+        var node = Box("framed", 20, 20);
+        node.Add(new Image { Sprite = Texture.Decode(png.ToArray()) });
+        var corner = new Vector2(500.499f, Stage.Height - 500.499f);
+        node.AnchoredPosition += corner - new Vector2(node.ScreenRect.X, node.ScreenRect.Max.Y);
+
+        using var bitmap = new SKBitmap(Stage.Width, Stage.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Renderer.DrawScreen(canvas, bitmap.Info.Rect);
+
+        var across = Enumerable.Range(498, 24).Select(x => bitmap.GetPixel(x, 510)).ToList();
+        var down = Enumerable.Range(498, 24).Select(y => bitmap.GetPixel(510, y)).ToList();
+        foreach (var line in new[] { across, down })
+        {
+            Assert.Equal([SKColors.Black, SKColors.Black], [line[0], line[1]]);
+            Assert.Equal([SKColors.Red, SKColors.Red], [line[2], line[^3]]);
+            Assert.Equal([SKColors.Black, SKColors.Black], [line[^2], line[^1]]);
+        }
+    }
+
     [FreshFact]
     public void A_trimmed_sprite_keeps_its_place_and_outlives_its_bundle()
     {

@@ -363,8 +363,9 @@ sealed class Painter
         if (!isUpright || Math.Abs(area.Width * m.ScaleX - image.Width) >= 0.5f || Math.Abs(area.Height * m.ScaleY - image.Height) >= 0.5f)
         {
             if (isUpright && Canvas.Context is null)
-                area.Offset(Nudge / m.ScaleX, Nudge / m.ScaleY);
-            Canvas.DrawImage(image, area, Smooth, paint);
+                DrawNudged(image, area, paint, m);
+            else
+                Canvas.DrawImage(image, area, Smooth, paint);
             return;
         }
 
@@ -372,6 +373,21 @@ sealed class Painter
         Canvas.ResetMatrix();
         Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
         Canvas.SetMatrix(m);
+    }
+
+    /// <summary>
+    /// Fills the rectangle with the image's samples moved by the <see cref="Nudge"/>. The rectangle itself stays, so the
+    /// image covers the pixels that it covers drawn plainly: moved with its samples, an edge a sliver above or left of a
+    /// pixel's centre passed it by, and the image lost that row or column.
+    /// </summary>
+    void DrawNudged(SKImage image, SKRect area, SKPaint paint, SKMatrix m)
+    {
+        var samples = SKMatrix.CreateScale(area.Width / image.Width, area.Height / image.Height)
+            .PostConcat(SKMatrix.CreateTranslation(area.Left + Nudge / m.ScaleX, area.Top + Nudge / m.ScaleY));
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, samples);
+        paint.Shader = shader;
+        Canvas.DrawRect(area, paint);
+        paint.Shader = null;
     }
 
     public bool Reaches(Rect rect) => ReachesOnScreen(rect.Transformed(Matrix));

@@ -29,7 +29,7 @@ public static partial class Renderer
         // changes to uncover.
         if (painter.IsSurveyor && node.KeptPicture?.TakeFinished() == true)
             node.IsDamaged = true;
-        if (painter != artist || painter.Canvas.Context is not null)
+        if ((painter != artist && painter != onlooker) || painter.Canvas.Context is not null)
             return false;
 
         var toPixels = matrix * painter.ScreenToPixels;
@@ -42,11 +42,13 @@ public static partial class Renderer
         if (kept.Shows.PinnedAt is not null)
             look = look with { PinnedAt = origin - new Vector2(layer.X, layer.Y) };
 
+        var asks = painter == artist;
         if (!kept.Holds(look))
         {
-            if (kept.LastAsked == look && !kept.IsMaking(look))
+            if (asks && kept.LastAsked == look && !kept.IsMaking(look))
                 Keep(kept, look, painter, node, matrix, layer);
-            kept.LastAsked = look;
+            if (asks)
+                kept.LastAsked = look;
             if (inLayer)
                 painter.PushLayer();
             DrawChildren(painter, node, matrix, coverDepth);
@@ -55,7 +57,8 @@ public static partial class Renderer
             return true;
         }
 
-        kept.LastAsked = look;
+        if (asks)
+            kept.LastAsked = look;
         painter.Canvas.ResetMatrix();
         painter.Canvas.DrawImage(kept.Image, origin.X + kept.Corner.X, origin.Y + kept.Corner.Y, SKSamplingOptions.Default);
         return true;

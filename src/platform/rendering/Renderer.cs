@@ -17,6 +17,9 @@ public static partial class Renderer
     const long LeastBudget = 12 << 20, MostBudget = 128 << 20;
 
     static readonly Painter artist = new(), scout = new() { IsScout = true }, surveyor = new() { IsSurveyor = true };
+
+    /// <summary>Draws as the artist does, but asks for no kept picture and begins none.</summary>
+    static readonly Painter onlooker = new();
     static readonly SKNoDrawCanvas nowhere = new(Stage.Width, Stage.Height);
     static readonly Action ScoutScene = () => Draw(scout, nowhere, view);
 
@@ -45,6 +48,13 @@ public static partial class Renderer
         DrawScene(canvas, ScreenOn(pixels));
         EndDrawing(pixels);
     }
+
+    /// <summary>
+    /// Draws the whole screen as it stood at the last drawing, and changes nothing that the next drawing starts from: there
+    /// is no survey to take in a finished picture or to note damage, no damage is cleared, and no kept picture is asked
+    /// for or begun. So a whole drawing can be set beside each drawing of the changes, as a window makes them.
+    /// </summary>
+    internal static void DrawScreenAside(SKCanvas canvas, SKRect pixels) => DrawScene(onlooker, canvas, ScreenOn(pixels));
 
     /// <summary>
     /// Draws again only what has changed since the screen was last drawn, over the picture that the canvas still holds
@@ -164,11 +174,13 @@ public static partial class Renderer
     /// New sprites come in crowds. At the first of them the scout runs through the whole view, so that all are decoded
     /// side by side and not each in its turn.
     /// </summary>
-    static void DrawScene(SKCanvas canvas, View wanted)
+    static void DrawScene(SKCanvas canvas, View wanted) => DrawScene(artist, canvas, wanted);
+
+    static void DrawScene(Painter painter, SKCanvas canvas, View wanted)
     {
         Layout.Refresh();
-        (view, artist.OnFirstMiss) = (wanted, ScoutScene);
-        Draw(artist, canvas, view);
+        (view, painter.OnFirstMiss) = (wanted, ScoutScene);
+        Draw(painter, canvas, view);
     }
 
     /// <summary>

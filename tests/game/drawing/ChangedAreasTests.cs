@@ -149,13 +149,27 @@ public static class ChangedAreasTests
             frames++;
             if (Stage.NeedsRedraw && Renderer.DrawChanges(canvas, kept.Info.Rect) is not null)
                 partly++;
-            using var whole = game.Draw(width);
+            using var whole = DrawWhole(width);
             AssertAlike(whole, kept, frames);
         };
 
         play();
         game.AfterFrame = null;
         Assert.True(partly > frames / 2, $"only {partly} of {frames} frames were drawn in part");
+    }
+
+    /// <summary>
+    /// The whole screen as the last drawing found it. A drawing of the screen would take in the kept pictures finished
+    /// since, begin others, and clear the damage and the redraw flag that its own survey set: the next drawing in part
+    /// would then start from what no window leaves it.
+    /// </summary>
+    static SKBitmap DrawWhole(int width)
+    {
+        var bitmap = new SKBitmap(width, width * Stage.Height / Stage.Width);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Renderer.DrawScreenAside(canvas, bitmap.Info.Rect);
+        return bitmap;
     }
 
     static void AssertAlike(SKBitmap expected, SKBitmap actual, int frame)

@@ -23,4 +23,26 @@ public class DesktopShellTests
     [InlineData("/home/me/Bilder é 画像/Wardrobia")]
     public void A_folder_is_opened_by_an_address_that_leads_to_it_and_nowhere_else(string folder) =>
         Assert.Equal(folder, new Uri(DesktopShell.AddressOf(folder).AbsoluteUri).LocalPath);
+
+    [Theory]
+    [InlineData("Pics%41")]
+    [InlineData("x/%2e%2e/%2e%2e/Pics #1?")]
+    public void A_shared_picture_opens_its_own_folder(string pictures)
+    {
+        var home = Directory.CreateTempSubdirectory("wardrobia-");
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(home.FullName, pictures, "Wardrobia")).FullName;
+            File.WriteAllBytes(Path.Combine(folder, "20260314100005.png"), [137, 80, 78, 71]);
+            var opened = new List<Uri>();
+
+            new DesktopShell("", opened.Add).Share(new ShareRequest(Path.Combine(folder, "20260314100005.png"), "", ""));
+
+            Assert.Equal(folder, new Uri(Assert.Single(opened).AbsoluteUri).LocalPath);
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
 }

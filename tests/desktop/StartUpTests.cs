@@ -29,7 +29,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData(22, true)] // EINVAL
     [InlineData(95, true)] // EOPNOTSUPP
     [InlineData(11, false)] // EWOULDBLOCK: another copy holds the folder
-    public void A_file_system_that_locks_nothing_lets_the_game_start_on_the_lock_files_hold(int error, bool starts)
+    public void A_file_system_that_locks_nothing_lets_the_game_start_and_still_keeps_a_second_copy_out(int error, bool starts)
     {
         var said = new ConcurrentQueue<string>();
         void Hear(LogEntry entry)
@@ -38,26 +38,46 @@ public sealed class StartUpTests : IDisposable
                 said.Enqueue(entry.Message);
         }
 
+        var link = Directory.CreateSymbolicLink(Path.Combine(home.FullName, "link"), Folder).FullName;
         Log.Written += Hear;
         try
         {
             if (!starts)
             {
-                Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new DataFolder(Folder, Refusing)).Message);
+                Assert.Contains("already running", Refusal(Folder));
                 Assert.Empty(said);
                 return;
             }
 
-            using (new DataFolder(Folder, Refusing))
-                Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new DataFolder(Folder)).Message);
-            Assert.Contains(Marshal.GetPInvokeErrorMessage(error), Assert.Single(said));
+            using (new DataFolder(Folder, Refusing, Unlocked))
+            {
+                Assert.Contains("already running", Refusal(Folder));
+                File.Delete(Path.Combine(Folder, "running.lock"));
+                Assert.Contains("already running", Refusal(Folder));
+                Assert.Contains("already running", Refusal(link));
+            }
+
+            // One that met a lock service at work keeps out one that finds it gone.
+            using (new DataFolder(Folder))
+            {
+                File.Delete(Path.Combine(Folder, "running.lock"));
+                Assert.Contains("already running", Refusal(Folder));
+            }
+
+            Assert.Equal(
+                $"The data folder cannot be locked ({Marshal.GetPInvokeErrorMessage(error)}); a second copy on this computer is kept out by a socket named after the folder.",
+                Assert.Single(said));
         }
         finally
         {
             Log.Written -= Hear;
         }
 
+        new DataFolder(Folder, Refusing, Unlocked).Dispose();
         new DataFolder(Folder).Dispose();
+
+        string Refusal(string folder) =>
+            Assert.Throws<CannotStartException>(() => new DataFolder(folder, Refusing, Unlocked)).Message;
 
         int Refusing(int file, int operation)
         {
@@ -65,6 +85,9 @@ public sealed class StartUpTests : IDisposable
             return -1;
         }
     }
+
+    /// <summary>Where the file system locks nothing, .NET opens the lock file all the same, and another copy can too.</summary>
+    static FileStream Unlocked(string path) => File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
 
     /// <summary>The program as it is built, with its libraries; the one beside the tests has not all of them.</summary>
     static string Program

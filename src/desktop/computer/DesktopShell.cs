@@ -1,11 +1,22 @@
 namespace Wardrobia.Desktop;
 
 /// <summary>A desktop has no share sheet and no app store: the clipboard, the file manager and the browser stand in.</summary>
-/// <param name="storeAddress">The game's page in a store; empty when it has none.</param>
-public sealed class DesktopShell(string storeAddress) : IShell
+public sealed class DesktopShell : IShell
 {
     /// <summary>Far above any picture of a screen.</summary>
     const long LargestPicture = 64 << 20;
+
+    readonly string storeAddress;
+    readonly Action<Uri> open;
+
+    /// <param name="storeAddress">The game's page in a store; empty when it has none.</param>
+    public DesktopShell(string storeAddress)
+        : this(storeAddress, Sdl.Open)
+    {
+    }
+
+    /// <param name="open">Hands an address to the program that the system has for it.</param>
+    internal DesktopShell(string storeAddress, Action<Uri> open) => (this.storeAddress, this.open) = (storeAddress, open);
 
     public string Clipboard
     {
@@ -24,7 +35,7 @@ public sealed class DesktopShell(string storeAddress) : IShell
     public void OpenAddress(string address)
     {
         if (Resolve(address) is { } uri)
-            Sdl.Open(uri);
+            open(uri);
         else
             Log.Warning($"There is nothing to open for {address}");
     }
@@ -35,7 +46,7 @@ public sealed class DesktopShell(string storeAddress) : IShell
         {
             var picture = new FileInfo(request.FilePath);
             SystemClipboard.SetData(request.MimeType, PlainFile.Read(picture.FullName, LargestPicture));
-            Sdl.Open(AddressOf(picture.DirectoryName!));
+            open(AddressOf(picture.DirectoryName!));
         }
         catch (Exception e) when (Disk.IsFailure(e) || e is ArgumentException)
         {

@@ -234,25 +234,25 @@ public class StorageTests : StageTest
     [FreshFact]
     public void A_relative_link_in_a_linked_folder_is_followed_from_where_that_folder_really_is()
     {
-        // works -> store/looks, whose 1.es3 -> ../shared/1.es3 is store/shared/1.es3 to the system. Climbing from the
-        // link's path instead would reach the data folder's own "shared".
+        // works -> store/looks, whose 1.es3 -> ../kept/1.es3 is store/kept/1.es3 to the system. Climbing from the
+        // link's path instead would reach the data folder's own "kept".
         var store = Directory.CreateTempSubdirectory("wardrobia-store-").FullName;
-        var (looks, shared) = (Path.Combine(store, "looks"), Path.Combine(store, "shared"));
+        var (looks, kept) = (Path.Combine(store, "looks"), Path.Combine(store, "kept"));
         Directory.CreateDirectory(looks);
-        Directory.CreateDirectory(shared);
-        Directory.CreateDirectory(Path.Combine(Folder, "shared"));
+        Directory.CreateDirectory(kept);
+        Directory.CreateDirectory(Path.Combine(Folder, "kept"));
         Directory.CreateSymbolicLink(Path.Combine(Folder, "works"), looks);
-        File.CreateSymbolicLink(Path.Combine(looks, "1.es3"), "../shared/1.es3");
-        File.WriteAllText(Path.Combine(shared, "1.es3"), "{\"name\": \"old\"}");
-        File.WriteAllText(Path.Combine(shared, $".{Guid.NewGuid():N}.tmp"), "");
+        File.CreateSymbolicLink(Path.Combine(looks, "1.es3"), "../kept/1.es3");
+        File.WriteAllText(Path.Combine(kept, "1.es3"), "{\"name\": \"old\"}");
+        File.WriteAllText(Path.Combine(kept, $".{Guid.NewGuid():N}.tmp"), "");
 
         Stage.Boot(Host.Current);
         Assert.True(SaveStore.Save("name", "new", Work));
 
         Assert.Contains("\"new\"", File.ReadAllText(Path.Combine(Folder, Work)));
-        Assert.Equal("../shared/1.es3", new FileInfo(Path.Combine(looks, "1.es3")).LinkTarget);
-        Assert.Equal(["1.es3"], Directory.GetFiles(shared).Select(Path.GetFileName));
-        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(Folder, "shared")));
+        Assert.Equal("../kept/1.es3", new FileInfo(Path.Combine(looks, "1.es3")).LinkTarget);
+        Assert.Equal(["1.es3"], Directory.GetFiles(kept).Select(Path.GetFileName));
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(Folder, "kept")));
         Directory.Delete(store, recursive: true);
     }
 

@@ -13,7 +13,7 @@ public static class AtomicFile
     const int ENOENT = 2, ENOTDIR = 20;
 
     /// <summary>How many counted names a new file may try after its own before the write gives up.</summary>
-    const int MostCounts = 999;
+    public const int MostCounts = 999;
 
     /// <summary>How many links the system follows from one path before it answers that they go round in a loop.</summary>
     const int MostLinks = 40;

@@ -17,7 +17,6 @@ public sealed partial class PebbleTools
     /// that AtomicFile.WriteNew tries.
     /// </summary>
     const string PictureTime = "yyyyMMddHHmmss", PictureExtension = ".jpg";
-    const int MostCounts = 999;
 
     static string Album => Path.Combine(Host.Current.Device.PicturesFolder, AlbumName);
 
@@ -112,7 +111,7 @@ public sealed partial class PebbleTools
         return DateTime.TryParseExact(time, PictureTime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var taken)
             && taken.ToString(PictureTime, CultureInfo.InvariantCulture) == time
             && int.TryParse(counter, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
-            && count is >= 2 and <= MostCounts && count.ToString(CultureInfo.InvariantCulture) == counter;
+            && count is >= 2 and <= AtomicFile.MostCounts && count.ToString(CultureInfo.InvariantCulture) == counter;
     }
 
     /// <summary>What is inside the node, without whatever lies over it. A unit is a pixel, in a window of any size.</summary>
